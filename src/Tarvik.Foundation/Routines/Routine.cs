@@ -1,0 +1,76 @@
+using System.Collections;
+
+namespace Tarvik.Foundation.Routines;
+
+/// <summary>
+/// Steps a resumable routine, written as an iterator. The iterator yields <c>null</c> to sleep until the next step,
+/// another iterator to run that one to its end first, or an <see cref="IWait"/> to sleep until it is over.
+/// Entering and leaving a nested iterator takes no step of its own.
+/// </summary>
+public sealed class Routine : IWait
+{
+    private readonly Stack<IEnumerator> calls = new();
+    private IWait? wait;
+
+    public Routine(IEnumerator body) => calls.Push(body);
+
+    /// <summary>True once the routine has ended, thrown or been stopped.</summary>
+    public bool IsOver => calls.Count == 0;
+
+    /// <summary>Runs until the routine next sleeps. An exception ends the routine and reaches the caller.</summary>
+    /// <returns>Whether there is more to run.</returns>
+    public bool Step()
+    {
+        try
+        {
+            return Resume();
+        }
+        catch
+        {
+            Stop();
+            throw;
+        }
+    }
+
+    /// <summary>Abandons the routine where it is. A routine may stop itself.</summary>
+    public void Stop()
+    {
+        calls.Clear();
+        wait = null;
+    }
+
+    private bool Resume()
+    {
+        while (calls.TryPeek(out var current))
+        {
+            if (wait is { IsOver: false })
+                return true;
+            wait = null;
+
+            var yielded = current.MoveNext();
+            if (IsOver)
+                break;
+            if (!yielded)
+            {
+                calls.Pop();
+                continue;
+            }
+
+            switch (current.Current)
+            {
+                case null:
+                    return true;
+                case IWait next:
+                    wait = next;
+                    break;
+                case IEnumerator nested:
+                    calls.Push(nested);
+                    break;
+                case var other:
+                    throw new InvalidOperationException($"A routine cannot yield a {other.GetType().Name}.");
+            }
+        }
+
+        return false;
+    }
+}
