@@ -1,0 +1,44 @@
+using System.Text.Json;
+using Tarvik.Protocol.Messages;
+
+namespace Tarvik.Protocol.Wire;
+
+/// <summary>Where the backend listens and how frames become bytes. The readers throw only <see cref="JsonException"/>.</summary>
+public static class WireFormat
+{
+    public const int ClientVersion = 11;
+    public const string ClassKey = "@class";
+
+    /// <summary>A larger frame closes the socket, as does one without a readable id.</summary>
+    public const int MaxFrameBytes = 1 << 20;
+
+    public const string SocketPath = "/socket";
+    public const string HealthPath = "/health";
+    public const string PortraitsPath = "/portraits";
+
+    /// <summary>The socket address of the backend at an http or https address.</summary>
+    public static Uri SocketAddress(Uri backend) =>
+        new UriBuilder(backend) { Scheme = backend.Scheme == Uri.UriSchemeHttps ? "wss" : "ws", Path = SocketPath }.Uri;
+
+    public static byte[] Write(ClientFrame frame) => JsonSerializer.SerializeToUtf8Bytes(frame, ProtocolJson.Wire.ClientFrame);
+
+    public static byte[] Write(ServerFrame frame) => JsonSerializer.SerializeToUtf8Bytes(frame, ProtocolJson.Wire.ServerFrame);
+
+    public static string ToJson(Message message) => JsonSerializer.Serialize(message, ProtocolJson.Wire.Message);
+
+    public static ClientFrame ReadClientFrame(ReadOnlySpan<byte> json) => Read<ClientFrame>(json, ProtocolJson.Wire.Options);
+
+    public static ServerFrame ReadServerFrame(ReadOnlySpan<byte> json) => Read<ServerFrame>(json, ProtocolJson.Wire.Options);
+
+    public static T Read<T>(ReadOnlySpan<byte> json, JsonSerializerOptions options)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("The frame is empty.");
+        }
+        catch (NotSupportedException error)
+        {
+            throw new JsonException($"The frame names no {ClassKey}.", error);
+        }
+    }
+}
