@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace Tarvik.Platform.Engine.Scenes;
+
+/// <summary>Rotations as three angles in degrees, applied about z, then x, then y. Positive z is anticlockwise.</summary>
+public static class Euler
+{
+    public static Quaternion ToRotation(Vector3 angles)
+    {
+        var radians = Vector3.DegreesToRadians(angles);
+        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+    }
+
+    /// <summary>The angles of a rotation: x from -90 to 90, y and z from -180 to 180.</summary>
+    public static Vector3 FromRotation(Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        var pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
+
+        // Looking straight up or down, y and z turn about the same axis; y takes it all.
+        var radians = MathF.Abs(m.M32) > 0.99999f
+            ? new Vector3(pitch, MathF.Atan2(-m.M13, m.M11), 0)
+            : new Vector3(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22));
+        return Vector3.RadiansToDegrees(radians);
+    }
+}
