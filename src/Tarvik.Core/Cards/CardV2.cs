@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+
+namespace Tarvik.Core.Cards;
+
+/// <summary>A card of the catalogue.</summary>
+public sealed class CardV2 : CardDefinition<CardActionV2>
+{
+    /// <summary>Empty until the card has one.</summary>
+    [JsonIgnore]
+    public override string Id
+    {
+        get => ObjectId ?? "";
+        set => ObjectId = value;
+    }
+
+    /// <summary>Where to download the portrait; without it the portrait is asked for by its name.</summary>
+    [JsonPropertyOrder(-1)] public string? ImageUrl { get; set; }
+}

@@ -1,0 +1,20 @@
+namespace Tarvik.Core.Cards.Decks;
+
+/// <summary>The limits of a deck.</summary>
+public sealed class Settings
+{
+    /// <summary>Places per rarity. A card may also take a free place of a higher rarity.</summary>
+    public Dictionary<Rarity, int> MaxRarityCount { get; set; } = new()
+    {
+        [Rarity.Gold] = 2,
+        [Rarity.Silver] = 4,
+        [Rarity.Copper] = 99,
+    };
+
+    public int MaxGoalieCount { get; set; } = 1;
+
+    /// <summary>The fewest cards of a playable deck; a deck being built may hold fewer.</summary>
+    public int MinTotalCount { get; set; } = 15;
+
+    public int MaxTotalCount { get; set; } = 20;
+}

@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Tarvik.Core.Json;
+
+/// <summary>The JSON of cards, decks, boards and turn records, as it is stored and sent.</summary>
+public static class CoreJson
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        Converters = { new ConcreteCardConverter<ICard>() },
+    };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <param name="what">What the text should be, for the error.</param>
+    /// <exception cref="InvalidDataException">The text is not the JSON form of a <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string json, string what = "text")
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Options) ?? throw Malformed(what, "it is null.");
+        }
+        catch (JsonException error)
+        {
+            var place = error.Message.Contains("Path:") ? "" : $" Path: {error.Path}";
+            throw Malformed(what, error.Message + place, error);
+        }
+    }
+
+    /// <exception cref="InvalidDataException">The text is not an array of cards that the rules can play.</exception>
+    public static List<CardV2> ReadCards(string json)
+    {
+        const string what = "card catalogue";
+        var cards = Read<List<CardV2>>(json, what);
+        for (var index = 0; index < cards.Count; index++)
+        {
+            if (cards[index] is not { } card)
+                throw Malformed(what, $"card {index} is null.");
+            if (CardDataCheck.FindFault(card) is { } fault)
+                throw Malformed(what, $"card {index} ('{card.Name}') has {fault}.");
+        }
+
+        return cards;
+    }
+
+    internal static InvalidDataException Malformed(string what, string fault, Exception? cause = null) =>
+        new($"The {what} is malformed: {fault}", cause);
+}
