@@ -1,0 +1,24 @@
+using Tarvik.Platform.Engine.Loop;
+using Tarvik.Platform.Engine.Timing;
+
+namespace Tarvik.Platform.Engine.Audio;
+
+/// <summary>Keeps the list of what is sounding by the engine's own clock, so the game runs alike with or without a device.</summary>
+public sealed class Mixer : IFrameSystem
+{
+    private readonly List<Voice> voices = [];
+
+    /// <summary>Read by the device after each frame: it starts the new voices, adjusts the rest and stops those gone.</summary>
+    public static IReadOnlyList<Voice> Voices => Stage.Shared<Mixer>().voices;
+
+    FramePhase IFrameSystem.Phase => FramePhase.End;
+
+    void IFrameSystem.Step()
+    {
+        foreach (var voice in voices)
+            voice.Advance(Clock.RealDelta);
+        voices.RemoveAll(static voice => voice.IsOver);
+    }
+
+    internal static void Start(Voice voice) => Stage.Shared<Mixer>().voices.Add(voice);
+}

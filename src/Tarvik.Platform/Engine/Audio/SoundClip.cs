@@ -1,0 +1,31 @@
+namespace Tarvik.Platform.Engine.Audio;
+
+/// <summary>A recorded sound. Its file is read when it is first needed.</summary>
+public sealed class SoundClip
+{
+    private readonly Lazy<Wave> wave;
+
+    /// <param name="name">The file's path under assets/sounds, without its ".wav".</param>
+    public SoundClip(string name)
+    {
+        Name = name;
+        wave = new(() => Wave.Parse(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "sounds", name + ".wav"))));
+    }
+
+    public SoundClip(string name, Wave samples)
+    {
+        Name = name;
+        wave = new(samples);
+    }
+
+    public string Name { get; }
+
+    public int SampleRate => wave.Value.SampleRate;
+
+    /// <inheritdoc cref="Wave.Pcm"/>
+    public byte[] Pcm => wave.Value.Pcm;
+
+    public float Seconds => Pcm.Length / (float)(sizeof(short) * SampleRate);
+
+    public override string ToString() => Name;
+}
