@@ -1,0 +1,9 @@
+namespace Tarvik.Platform.Services.SignIn;
+
+/// <summary>What a signed-in player shows to the backend.</summary>
+/// <param name="Credential">The device's secret: whoever holds it is this player.</param>
+public sealed record SignInToken(string Credential, string DisplayName, IReadOnlyList<string> Permissions)
+{
+    /// <summary>Leaves the credential out, so that a token is safe to log.</summary>
+    public override string ToString() => DisplayName;
+}
