@@ -1,0 +1,2 @@
+global using Tarvik.Core.Cards;
+global using Tarvik.Core.Cards.Effects;

@@ -1,0 +1,54 @@
+using Tarvik.Content.Language;
+using static Tarvik.Content.Language.Words;
+using static Tarvik.Core.Cards.SpecialAttribute;
+
+namespace Tarvik.Content.Teams.Atlantic;
+
+/// <summary>Settle in: stay on the ice between periods and start the next one ahead.</summary>
+internal static class Snowflakes
+{
+    public static Roster Roster { get; } = new(Team.Snowflakes,
+    [
+        Goalie("Frostad", power: 3).Starter()
+            .Says("Use Once: A Copper ally stays for the next period.")
+            .When(OnUse, Choose(Allies.Of(Copper).Without(Tenacious)), StayOnce),
+        Manager("Coach Vintr", Silver).Starter()
+            .Says("+3 to your goalie.")
+            .When(OnEnter, YourGoalie, Power(+3)),
+
+        Skater("Isbrand", power: 5, Gold, Defensive).Is(Tenacious).Starter()
+            .Says("Tenacious: +2 each time it stays between periods.")
+            .When(OnStay, Self, Power(+2)),
+        Skater("Yukimura", power: 6, Gold, Neutral)
+            .Says("On Enter: An ally stays for the next period.")
+            .When(OnEnter, Choose(Allies.Without(Tenacious)), StayOnce),
+
+        Skater("Rimmel", power: 4, Silver, Neutral, Offensive).Is(Tenacious).Starter()
+            .Says("Tenacious: Stays on the ice between periods."),
+        Skater("Nevara", power: 5, Silver, Offensive).Starter()
+            .Says("On Enter: +2 for each Tenacious ally.")
+            .When(OnEnter, Self, Power(PerEach(Allies.With(Tenacious), +2))),
+        Skater("Talvikki", power: 5, Silver, Neutral).Starter()
+            .Says("On Enter: +1 to your goalie.")
+            .When(OnEnter, YourGoalie, Power(+1)),
+        Skater("Jokull", power: 7, Silver, Defensive).Is(Enforcer, ImmuneToDecreaseInPower)
+            .Says("Enforcer: Must be faced in its zone. Ignores minus effects."),
+
+        Skater("Flurrie", power: 2, Copper, Offensive).Is(Tenacious).Starter()
+            .Says("Tenacious: +1 each time it stays between periods.")
+            .When(OnStay, Self, Power(+1)),
+        Skater("Snellman", power: 3, Copper, Defensive).Is(Tenacious).Starter()
+            .Says("Tenacious: Stays on the ice between periods."),
+        Skater("Aneira", power: 4, Copper, Neutral).Starter()
+            .Says("On Enter: +3 in the third period.")
+            .When(OnEnter.If(PeriodIs(3)), Self, Power(+3)),
+        Skater("Lumikko", power: 4, Copper, Offensive).Starter()
+            .Says("On Enter: +1 to all Tenacious allies.")
+            .When(OnEnter, All(Allies.With(Tenacious)), Power(+1)),
+        Skater("Hoarwick", power: 5, Copper, Defensive).Is(ImmuneToDecreaseInPower).Starter()
+            .Says("Ignores minus effects."),
+        Skater("Sleetham", power: 4, Copper, Neutral)
+            .Says("On Enter: +2 to a Tenacious ally.")
+            .When(OnEnter, Choose(Allies.With(Tenacious)), Power(+2)),
+    ]);
+}

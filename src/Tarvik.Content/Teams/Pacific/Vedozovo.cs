@@ -1,0 +1,63 @@
+using Tarvik.Content.Language;
+using static Tarvik.Content.Language.Words;
+
+namespace Tarvik.Content.Teams.Pacific;
+
+/// <summary>Play the long game: discard early, then cash in a full Out pile.</summary>
+internal static class Vedozovo
+{
+    private static readonly CardDraft Prospect = Skater("Prospect", power: 7, Copper, Neutral, Offensive).Is(SpecialAttribute.Creatable);
+
+    public static Roster Roster { get; } = new(Team.Vedozovo,
+    [
+        Goalie("Zamkov", power: 3).Starter()
+            .Says("Use Once: Play the top Copper skater of your deck.")
+            .When(OnUse, First(Skaters.Of(Copper)).InDeck(), PlayAtOnce),
+        Manager("Coach Orlik", Silver).Starter()
+            .Says("+1 to an ally for each card in your Out pile, up to +9.")
+            .When(OnEnter, Choose(Allies), Power(PerEach(Cards, +1).InOutPile().UpTo(9))),
+
+        Skater("Dragomir", power: 5, Gold, Neutral, Offensive).Starter()
+            .Says("On Enter: +1 for each card in your Out pile, up to +8.")
+            .When(OnEnter, Self, Power(PerEach(Cards, +1).InOutPile().UpTo(8))),
+        Skater("Voskresen", power: 5, Gold, Defensive)
+            .Says("Once Played: Play a random Copper skater from your Out pile.")
+            .When(OncePlayed, AtRandom(Skaters.Of(Copper)).InOutPile(), PlayAtOnce),
+
+        Skater("Sbrosov", power: 5, Silver, Neutral, Offensive).Starter()
+            .Says("On Enter: Discard up to two cards. +3 for each.")
+            .When(OnEnter, Self, DiscardUpTo(2))
+            .Then(Self, Power(PerEach(Cards.TargetedBefore(), +3).InOutPile())),
+        Skater("Kopatel", power: 8, Silver, Defensive).Starter()
+            .Says("On Enter: Discard the top card of your deck.")
+            .When(OnEnter, First(Cards).InDeck(), Discard),
+        Skater("Vernova", power: 6, Silver, Neutral).Starter()
+            .Says("On Enter: Draw the last skater of your Out pile.")
+            .When(OnEnter, Last(Skaters).InOutPile(), Draw),
+        Skater("Zaryan", power: 5, Silver, Offensive)
+            .Says("On Draw: +1 to the other skaters in your hand.")
+            .When(OnDraw, SelfAnywhere, Reveal)
+            .Then(All(Skaters).InHand(), Power(+1)),
+
+        Skater("Zapasnoy", power: 4, Copper, Defensive).Starter()
+            .Says("On Discard: +3 to the next ally you play.")
+            .When(OnDiscard, NextPlayed(Allies), Power(+3)),
+        Skater("Lavochkin", power: 4, Copper, Offensive).Starter()
+            .Says("On Discard: +1 to your goalie.")
+            .When(OnDiscard, YourGoalie, Power(+1)),
+        Skater("Starik", power: 3, Copper, Neutral, Offensive).Starter()
+            .Says("On Enter: +1 for each card in your Out pile, up to +4.")
+            .When(OnEnter, Self, Power(PerEach(Cards, +1).InOutPile().UpTo(4))),
+        Skater("Glubinov", power: 4, Copper, Defensive).Starter()
+            .Says("On Enter: +2 to the top skater of your deck.")
+            .When(OnEnter, First(Skaters).InDeck(), Power(+2)),
+        Skater("Menyalo", power: 5, Copper, Neutral).Starter()
+            .Says("On Enter: Discard the bottom card of your deck.")
+            .When(OnEnter, Last(Cards).InDeck(), Discard),
+        Skater("Pochtar", power: 4, Copper, Neutral)
+            .Says("On Enter: Shuffle a 7-power Prospect into your deck.")
+            .When(OnEnter, Self, Create(Prospect, into: CardLocation.Deck)),
+
+        Prospect,
+    ]);
+}
