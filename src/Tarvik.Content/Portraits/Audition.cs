@@ -17,15 +17,16 @@ internal sealed class Audition
     private static readonly string[] OldWomensHair = ["bob", "long", "topknot", "pixie"];
     private static readonly string[] Beards =
         ["stubble", "stubble", "short", "bushy", "plaited", "goatee", "chops", "walrus", "handlebar", "horseshoe"];
-    private static readonly string[] Helmets = ["striped", "twin", "starred", "chevron", "visor", "mirror", "cage", "leather"];
+    private static readonly string[] Helmets = ["striped", "twin", "diamond", "chevron", "visor", "mirror", "cage", "leather"];
     private static readonly string?[] WarmUpHeadgear = [null, null, null, "toque", "backcap", "bandana", "headband"];
     private static readonly string?[] ManagersHeadgear = [null, null, "fedora", "flatcap", "cap", "furhat", "headset"];
-    private static readonly string[] FreeAgentsMasks = ["stars", "checks", "flames", "stitches"];
+    private static readonly string[] StockMasks = ["stars", "checks", "flames", "stitches"];
     private static readonly string[] Coats = ["suit", "pinstripes", "overcoat", "rollneck", "tracksuit"];
     private static readonly string[] Auras = ["sunburst", "wings", "laurel", "flames", "bolts", "stars", "shards"];
 
     private readonly ICard card;
     private readonly Random random;
+    private readonly Typecast typecast;
     private readonly Role role;
     private readonly Temper temper;
     private readonly bool isWoman;
@@ -37,22 +38,22 @@ internal sealed class Audition
         random = new Random(BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes(card.Name))));
         role = card.IsGoalie() ? Role.Goalie : card.IsManager() ? Role.Manager : Role.Skater;
         temper = role switch { Role.Goalie => Temper.Goalie, Role.Manager => Temper.Manager, _ => Temper.OfSkater(card) };
-        isWoman = Chance(0.33);
-        isVeteran = Chance(role == Role.Manager ? 0.7 : 0.1);
+        typecast = new Typecast(card.Name);
+        isWoman = typecast.IsWoman ?? Chance(0.38);
+        isVeteran = typecast.IsVeteran ?? Chance(role == Role.Manager ? 0.6 : 0.07);
     }
 
     public Look Next()
     {
         var kit = Kit.Of(card.Team);
-        return new Look(role, kit, NextPerson(), Pick(temper.Eyes), Pick(temper.Mouths))
+        var person = NextPerson();
+
+        // Under a moustache, gum and mouthguards read as a tongue.
+        string[] mouths = person.Beard is null ? temper.Mouths : [.. temper.Mouths.Except(["gum", "guard"])];
+        return new Look(role, kit, person, Pick(temper.Eyes), Pick(mouths))
         {
-            Headgear = role switch
-            {
-                Role.Goalie => LayerLibrary.Has("masks", kit.Pattern) ? kit.Pattern : Pick(FreeAgentsMasks),
-                Role.Manager => Pick(ManagersHeadgear),
-                _ => Chance(0.65) ? Pick(Helmets) : Pick(WarmUpHeadgear),
-            },
-            Detail = Pick(temper.Details),
+            Headgear = NextHeadgear(kit),
+            Detail = isWoman && Chance(0.4) ? null : Pick(temper.Details),
             Pose = Pick(temper.Poses),
             Coat = role == Role.Manager ? Pick(Coats) : null,
             SuitColor = Pick(Palette.Suits),
@@ -62,20 +63,31 @@ internal sealed class Audition
         };
     }
 
+    private string? NextHeadgear(Kit kit) => role switch
+    {
+        Role.Goalie => LayerLibrary.Has("masks", kit.Pattern) && card.IsCollectible() ? kit.Pattern : Pick(StockMasks),
+        _ when typecast.Headgear is { } headgear => headgear,
+        _ when Chance(0.15) => kit.Hat,
+        Role.Manager => Pick(ManagersHeadgear),
+        _ => Chance(0.8) ? Pick(Helmets) : Pick(WarmUpHeadgear),
+    };
+
     private Person NextPerson()
     {
         var isFair = Chance(0.55);
+        var hairColors = isVeteran ? Palette.GreyHair
+            : isWoman && Chance(0.08) ? Palette.DyedHair
+            : isFair ? Palette.AnyHair : Palette.DarkHair;
         return new Person(
             isWoman,
             isVeteran,
-            Build: float.Lerp(temper.LeastBuild, 1, random.NextSingle()) * (isWoman ? 0.7f : 1),
+            Build: typecast.Build ?? float.Lerp(temper.LeastBuild, 1, random.NextSingle()) * (isWoman ? 0.7f : 1),
             Face: Pick(isWoman ? WomensFaces : MensFaces),
             Nose: Pick(isWoman ? WomensNoses : MensNoses),
             Hair: Pick(isWoman ? (isVeteran ? OldWomensHair : WomensHair) : (isVeteran ? OldMensHair : MensHair)),
-            Beard: isWoman || role == Role.Goalie || Chance(0.3) ? null : Pick(Beards),
+            Beard: isWoman || typecast.IsYoung || role == Role.Goalie || Chance(0.3) ? null : Pick(Beards),
             Skin: Pick(isFair ? Palette.FairSkins : Palette.DeepSkins),
-            HairColor: Pick(
-                isVeteran ? Palette.GreyHair : Chance(0.05) ? Palette.DyedHair : isFair ? Palette.AnyHair : Palette.DarkHair),
+            HairColor: Pick(hairColors),
             EyeColor: Pick(isFair ? Palette.AnyEyes : Palette.DarkEyes));
     }
 

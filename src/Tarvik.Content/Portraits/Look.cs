@@ -32,8 +32,8 @@ internal sealed record Look(Role Role, Kit Kit, Person Person, string Eyes, stri
     /// <summary>How easily the two are mixed up, each shared trait weighted by how well it shows on a small card.</summary>
     public int Resemblance(Look other)
     {
-        return Shared(look => look.Aura ?? (object)look, 12)
-            + Shared(look => look.Headgear, Role == Role.Goalie ? 12 : 4)
+        return (Aura is null ? 0 : Shared(look => look.Aura, 12))
+            + Shared(look => look.Headgear, Role == Role.Goalie ? 24 : 5)
             + Shared(look => look.Person.Hair, 4)
             + Shared(look => look.Person.Skin, 3)
             + Shared(look => look.Person.HairColor, 2)

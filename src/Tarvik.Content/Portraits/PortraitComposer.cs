@@ -16,7 +16,7 @@ internal sealed class PortraitComposer(Look look)
 
     private bool IsGold => look.Aura is not null;
 
-    private bool ShowsHair => look.Headgear is null or "headband" or "headset";
+    private bool ShowsHair => look.Headgear is null or "headband" or "headset" or "earmuffs" or "snorkel" or "crown";
 
     private string HeadTransform => Invariant(
         $"translate(128 180) rotate({look.TiltDegrees}) scale({0.97 + 0.1 * person.Build} 1) translate(-128 -178)");

@@ -17,7 +17,7 @@ internal sealed record Temper(string[] Eyes, string[] Mouths, string?[] Details,
         ["shouldered", "upright", "puck", "bottle"]);
 
     private static readonly Temper Daredevil = new(
-        ["wild", "wild", "worried", "laughing"],
+        ["wild", "wild", "keen", "laughing"],
         ["roar", "laugh", "gap", "grit"],
         ["plaster", "shiner", "warpaint", "nosetape"],
         ["cheer", "thumb", "crosscheck", "fists"]);
@@ -30,7 +30,7 @@ internal sealed record Temper(string[] Eyes, string[] Mouths, string?[] Details,
 
     private static readonly Temper Anyone = new(
         ["open", "eager", "smiling", "keen", "keen", "heavy", "sly", "narrow", "glare"],
-        ["smile", "smirk", "firm", "grin", "gap", "laugh", "grit", "guard", "smile", "smirk"],
+        ["smile", "smirk", "firm", "grin", "gap", "laugh", "grit", "smile", "smirk"],
         [null, null, null, null, "freckles", "eyeblack", "plaster", "warpaint", "mole"],
         ["upright", "upright", "shouldered", "shouldered", "crosscheck", "thumb", "cheer", "puck", "bottle"]);
 
