@@ -65,8 +65,8 @@ internal sealed class Audition
 
     private string? NextHeadgear(Kit kit) => role switch
     {
-        Role.Goalie => LayerLibrary.Has("masks", kit.Pattern) && card.IsCollectible() ? kit.Pattern : Pick(StockMasks),
         _ when typecast.Headgear is { } headgear => headgear,
+        Role.Goalie => LayerLibrary.Has("masks", kit.Pattern) && card.IsCollectible() ? kit.Pattern : Pick(StockMasks),
         _ when Chance(0.15) => kit.Hat,
         Role.Manager => Pick(ManagersHeadgear),
         _ => Chance(0.8) ? Pick(Helmets) : Pick(WarmUpHeadgear),

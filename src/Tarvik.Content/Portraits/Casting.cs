@@ -3,7 +3,7 @@ namespace Tarvik.Content.Portraits;
 /// <summary>Gives each card of a set, in order, the look from its audition that is least like those already given.</summary>
 internal sealed class Casting
 {
-    private const int LooksPerAudition = 24;
+    private const int LooksPerAudition = 32;
 
     private readonly Dictionary<string, Look> looks = [];
 
@@ -23,9 +23,9 @@ internal sealed class Casting
         return Enumerable.Range(0, LooksPerAudition).Select(_ => audition.Next()).MinBy(Confusion)!;
     }
 
-    // Squared, because one near twin is worse than many distant cousins.
+    // Steeply weighted, because one near twin is worse than many distant cousins.
     private double Confusion(Look candidate) =>
-        looks.Values.Where(other => AreSeenTogether(candidate, other)).Sum(other => Math.Pow(candidate.Resemblance(other), 2));
+        looks.Values.Where(other => AreSeenTogether(candidate, other)).Sum(other => Math.Pow(candidate.Resemblance(other), 4));
 
     private static bool AreSeenTogether(Look one, Look other) =>
         one.Kit == other.Kit || (one.Role == other.Role && one.Role != Role.Skater);

@@ -35,10 +35,12 @@ internal sealed record Look(Role Role, Kit Kit, Person Person, string Eyes, stri
         return (Aura is null ? 0 : Shared(look => look.Aura, 12))
             + Shared(look => look.Headgear, Role == Role.Goalie ? 24 : 5)
             + Shared(look => look.Person.Hair, 4)
-            + Shared(look => look.Person.Skin, 3)
+            + Shared(look => look.Person.Skin, 2)
+            + Shared(look => Palette.FairSkins.Contains(look.Person.Skin), 2)
             + Shared(look => look.Person.HairColor, 2)
             + Shared(look => (look.Person.IsWoman, look.Person.Beard), 2)
             + Shared(look => look.Pose, 3)
+            + Shared(look => look.FacesLeft, 1)
             + Shared(look => look.Mouth, 2)
             + Shared(look => look.Eyes, 2)
             + Shared(look => look.Person.Face, 1);

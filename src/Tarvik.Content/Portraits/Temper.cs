@@ -43,7 +43,8 @@ internal sealed record Temper(string[] Eyes, string[] Mouths, string?[] Details,
         [null, null, "spectacles", "hornrims", "shades"],
         ["clipboard", "coffee", "playbook"]);
 
-    public static Temper OfSkater(ICard card) => card.Attributes.Select(Of).FirstOrDefault(temper => temper is not null) ?? Anyone;
+    public static Temper OfSkater(ICard card) =>
+        card.Attributes.Select(Of).FirstOrDefault(temper => temper is not null) ?? Anyone;
 
     private static Temper? Of(SpecialAttribute attribute) => attribute switch
     {

@@ -23,6 +23,7 @@ internal sealed class Typecast(string name)
         Says("King", "Reina", "Regent") ? "crown"
         : Says("Jesterby") ? "jester"
         : Says("Bounty") ? "stetson"
+        : Says("Marchetti") ? "flames" // The first goalie on every player's main screen.
         : null;
 
     private bool Says(params string[] hints) => words.Intersect(hints).Any();
