@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using SkiaSharp;
+using Tarvik.Platform.Engine.Drawing.Rasters;
+
+namespace Tarvik.Platform.Engine.Drawing;
+
+/// <summary>A vector drawing. It costs next to nothing until it is shown, and is then sharp at any size.</summary>
+public sealed class Art : Picture
+{
+    private static readonly ConcurrentDictionary<string, Art> ByName = new();
+    private static readonly ConcurrentDictionary<string, Art> BySource = new();
+
+    private readonly Lazy<SKPicture> drawing;
+
+    private Art(string name, string svg) : base(name, SvgReader.ReadSize(name, svg)) => drawing = new(() => SvgReader.Read(svg));
+
+    private static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "art");
+
+    /// <summary>The names of all art files.</summary>
+    public static IEnumerable<string> Names => Directory.Exists(Folder)
+        ? Directory.EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
+            .Select(path => Path.ChangeExtension(Path.GetRelativePath(Folder, path), null).Replace('\\', '/'))
+        : [];
+
+    /// <summary>The file assets/art/NAME.svg, as in <c>Art.Named("cards/frame")</c>.</summary>
+    public static Art Named(string name) =>
+        ByName.GetOrAdd(name, static name => new Art(name, File.ReadAllText(Path.Combine(Folder, name + ".svg"))));
+
+    /// <summary>Equal texts give the same art, which is kept for good: build them from a finite set of values.</summary>
+    public static Art FromSvg(string svg, string name = "svg") =>
+        BySource.GetOrAdd(svg, static (svg, name) => new Art(name, svg), name);
+
+    /// <summary>Art from the elements inside an SVG document of this size.</summary>
+    public static Art FromShapes(float width, float height, string shapes, string name = "svg") =>
+        FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes}</svg>""", name);
+
+    /// <summary>Does the reading now that would otherwise hold up the first frame to show it. Safe on any thread.</summary>
+    public void Preload() => _ = drawing.Value;
+
+    internal override void Paint(SKCanvas canvas)
+    {
+        var picture = drawing.Value;
+        var scale = Size / new Vector2(picture.CullRect.Width, picture.CullRect.Height);
+        canvas.Scale(scale.X, scale.Y);
+        canvas.DrawPicture(picture);
+    }
+}

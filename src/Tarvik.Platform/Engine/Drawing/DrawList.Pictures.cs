@@ -1,0 +1,101 @@
+using System.Numerics;
+using Tarvik.Platform.Engine.Drawing.Rasters;
+
+namespace Tarvik.Platform.Engine.Drawing;
+
+public sealed partial class DrawList
+{
+    private const float LeastVisibleAlpha = 0.5f / 255;
+
+    /// <summary>Draws the picture stretched over the area, its colours multiplied by the tint.</summary>
+    public void Draw(Picture picture, Rect area, Color tint)
+    {
+        if (picture == Picture.Solid)
+        {
+            Fill(area, tint);
+            return;
+        }
+
+        var corners = Project(area);
+        if (tint.A < LeastVisibleAlpha || !CanShow(corners) || ShownSize(corners) is not { X: > 0.01f, Y: > 0.01f } shown)
+            return;
+
+        if (picture is SlicedPicture sliced)
+        {
+            DrawSliced(sliced, area, shown, Tint(tint));
+            return;
+        }
+
+        var raster = cache.Get(picture, SizeClass.For(picture, shown));
+        var part = Rect.FromMinMax(-raster.Texel, Vector2.One + raster.Texel);
+        AddPart(raster, new Rect(area.PointAt(part.Min), area.Size * part.Size), part, Tint(tint));
+    }
+
+    /// <summary>Draws a free-form quad, such as a piece of a trail. The corners go round it, the first two along the picture's width.</summary>
+    public void Quad(Picture picture, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        var corners = default(Corners);
+        corners[0] = Vector4.Transform(a.Position, transform);
+        corners[1] = Vector4.Transform(b.Position, transform);
+        corners[2] = Vector4.Transform(c.Position, transform);
+        corners[3] = Vector4.Transform(d.Position, transform);
+        if (!CanShow(corners))
+            return;
+
+        // The quads of a ribbon all differ in size, yet should share one raster: the picture's own size.
+        var raster = cache.Get(picture, default);
+        var uv = picture == Picture.Solid ? new Rect(raster.Uv.Center, Vector2.Zero) : raster.Uv;
+        AddQuad(raster.Page,
+            new(corners[0], Tint(a.Color), uv.PointAt(a.Uv)), new(corners[1], Tint(b.Color), uv.PointAt(b.Uv)),
+            new(corners[2], Tint(c.Color), uv.PointAt(c.Uv)), new(corners[3], Tint(d.Color), uv.PointAt(d.Uv)));
+    }
+
+    private void DrawSliced(SlicedPicture sliced, Rect area, Vector2 shown, uint tint)
+    {
+        if (area.IsEmpty)
+            return;
+
+        // Borders that do not fit shrink on both axes alike, so that round corners stay round.
+        var room = area.Size / Vector2.Max(sliced.LowBorder + sliced.HighBorder, new(float.Epsilon));
+        var scale = MathF.Min(sliced.Scale, MathF.Min(room.X, room.Y));
+        var size = sliced.Whole.Size;
+        var raster = cache.Get(sliced.Whole, SizeClass.For(sliced.Whole, shown / area.Size * size * scale));
+
+        var fringe = raster.Texel * size * scale;
+        ReadOnlySpan<Vector2> stops =
+            [area.Min - fringe, area.Min + sliced.LowBorder * scale, area.Max - sliced.HighBorder * scale, area.Max + fringe];
+        ReadOnlySpan<Vector2> parts =
+            [-raster.Texel, sliced.LowBorder / size, Vector2.One - sliced.HighBorder / size, Vector2.One + raster.Texel];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (Cell(stops, column, row) is { IsEmpty: false } cell)
+                    AddPart(raster, cell, Cell(parts, column, row), tint);
+            }
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> stops, int column, int row) =>
+            Rect.FromMinMax(new(stops[column].X, stops[row].Y), new(stops[column + 1].X, stops[row + 1].Y));
+    }
+
+    private void AddPart(Raster raster, Rect area, Rect part, uint tint)
+    {
+        var corners = Project(area);
+        var (low, high) = (raster.Uv.PointAt(part.Min), raster.Uv.PointAt(part.Max));
+        AddQuad(raster.Page,
+            new(corners[0], tint, low), new(corners[1], tint, new(high.X, low.Y)),
+            new(corners[2], tint, high), new(corners[3], tint, new(low.X, high.Y)));
+    }
+
+    /// <summary>The pixels along the longer of each pair of opposite sides.</summary>
+    private Vector2 ShownSize(in Corners corners)
+    {
+        if (corners[0].W < NearestW || corners[1].W < NearestW || corners[2].W < NearestW || corners[3].W < NearestW)
+            return new(Width, Height);
+
+        var (a, b, c, d) = (ToPixels(corners[0]), ToPixels(corners[1]), ToPixels(corners[2]), ToPixels(corners[3]));
+        return Vector2.SquareRoot(Vector2.Max(
+            new((b - a).LengthSquared(), (d - a).LengthSquared()), new((c - d).LengthSquared(), (c - b).LengthSquared())));
+    }
+}

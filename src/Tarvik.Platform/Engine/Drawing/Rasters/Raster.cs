@@ -1,0 +1,65 @@
+using System.Numerics;
+using Tarvik.Foundation.Logging;
+
+namespace Tarvik.Platform.Engine.Drawing.Rasters;
+
+/// <summary>One picture at one resolution, and its place on a page.</summary>
+internal sealed class Raster
+{
+    /// <summary>Transparent texels all round. Quads reach one texel into them, which is what smooths their edges.</summary>
+    public const int Gutter = 2;
+
+    private readonly Rect place;
+    private Lazy<Texture>? pixels;
+
+    public Raster(Picture picture, SizeClass sizeClass, Page page, Rect place)
+    {
+        (Picture, SizeClass, Page, this.place) = (picture, sizeClass, page, place);
+        var content = place.Inflate(-Gutter);
+        var pageSize = new Vector2(page.Width, page.Height);
+        Uv = new Rect(new Vector2(content.X, content.YMax) / pageSize, new Vector2(content.Width, -content.Height) / pageSize);
+        Texel = Vector2.One / content.Size;
+        pixels = new(Paint);
+    }
+
+    public Picture Picture { get; }
+
+    public SizeClass SizeClass { get; }
+
+    public Page Page { get; }
+
+    /// <summary>Maps the picture's unit square, y up, to the page.</summary>
+    public Rect Uv { get; }
+
+    /// <summary>One texel, as a share of the picture.</summary>
+    public Vector2 Texel { get; }
+
+    /// <summary>On its page, or certain to be there before this frame is shown.</summary>
+    public bool IsUsable { get; set; }
+
+    /// <summary>Paints it, or waits for the thread that is doing so.</summary>
+    public void Prepare() => _ = pixels?.Value;
+
+    public void Deliver(IPageStore store)
+    {
+        if (pixels is not null && !Page.IsDropped)
+            store.Patch(Page, (int)place.X, (int)place.Y, (int)place.Width, (int)place.Height, pixels.Value.Pixels);
+        pixels = null;
+        IsUsable = true;
+    }
+
+    private Texture Paint()
+    {
+        var texture = new Texture((int)place.Width, (int)place.Height);
+        try
+        {
+            texture.Paint(Picture, new Rect(Vector2.Zero, place.Size).Inflate(-Gutter));
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The picture '{Picture.Name}' cannot be drawn: {error}");
+        }
+
+        return texture;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Tarvik.Platform.Engine.Drawing.Rasters;
+
+/// <summary>
+/// Knows which pictures are rasterised at which sizes. Asking only reserves a place; nothing is painted until
+/// <see cref="Deliver"/>, so a draw list that nobody looks at is cheap.
+/// </summary>
+internal sealed class RasterCache(bool refinesInBackground)
+{
+    /// <summary>Leaves cores for the frame itself; whatever finds no free painter asks again next frame.</summary>
+    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+
+    private const int JobsPerPainter = 16;
+
+    private readonly Dictionary<Picture, List<Raster>> rasters = [];
+    private readonly PageAllocator pages = new();
+    private readonly List<Raster> due = [];
+    private readonly ConcurrentQueue<Raster> refined = new();
+    private readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Painters).ConcurrentScheduler);
+    private int refining;
+    private long frame;
+
+    /// <summary>The raster to draw in this frame: the wanted one, or the nearest while that is being painted.</summary>
+    public Raster Get(Picture picture, SizeClass wanted)
+    {
+        var known = CollectionsMarshal.GetValueRefOrAddDefault(rasters, picture, out _) ??= [];
+        Raster? exact = null, nearest = null;
+        foreach (var raster in known)
+        {
+            if (raster.SizeClass == wanted && !raster.Page.IsRetired)
+                exact = raster;
+            if (raster.IsUsable && (nearest is null || raster.SizeClass.DistanceTo(wanted) <= nearest.SizeClass.DistanceTo(wanted)))
+                nearest = raster;
+        }
+
+        if (exact is { IsUsable: true })
+            return Drawn(exact);
+
+        if (refinesInBackground && nearest is not null)
+        {
+            if (exact is null && refining < Painters * JobsPerPainter)
+                Refine(Add(known, picture, wanted));
+            return Drawn(nearest);
+        }
+
+        exact ??= Add(known, picture, wanted);
+        exact.IsUsable = true;
+        due.Add(exact);
+        return Drawn(exact);
+    }
+
+    /// <summary>Paints what this frame cannot do without, and hands the store that and all that was finished meanwhile.</summary>
+    public void Deliver(IPageStore store)
+    {
+        if (due.Count > 1)
+            Parallel.ForEach(Partitioner.Create(due, loadBalance: true), static raster => raster.Prepare());
+        foreach (var raster in due)
+            raster.Deliver(store);
+        due.Clear();
+
+        for (; refined.TryDequeue(out var raster); refining--)
+            raster.Deliver(store);
+
+        while (pages.DropOne(frame) is { } page)
+        {
+            Forget(page);
+            store.Drop(page);
+        }
+
+        frame++;
+    }
+
+    private Raster Drawn(Raster raster)
+    {
+        raster.Page.LastDrawnFrame = frame;
+        return raster;
+    }
+
+    private Raster Add(List<Raster> known, Picture picture, SizeClass sizeClass)
+    {
+        known.Add(pages.Allocate(picture, sizeClass, frame));
+        return known[^1];
+    }
+
+    private void Refine(Raster raster)
+    {
+        refining++;
+        background.StartNew(() =>
+        {
+            raster.Prepare();
+            refined.Enqueue(raster);
+        });
+    }
+
+    private void Forget(Page page)
+    {
+        foreach (var raster in page.Rasters)
+        {
+            var known = rasters[raster.Picture];
+            known.Remove(raster);
+            if (known.Count == 0)
+                rasters.Remove(raster.Picture);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+
+namespace Tarvik.Platform.Engine.Drawing.Rasters;
+
+/// <summary>A rung, for each axis, on the ladder of resolutions at which pictures are rasterised: a mipmap level in half steps.</summary>
+internal readonly record struct SizeClass(int X, int Y)
+{
+    /// <summary>One texel to a pixel blurs as soon as it is off the pixel grid, so small pictures get more.</summary>
+    private const float Oversampling = 1.35f;
+
+    private const float LargestOversampledArea = 400 * 400;
+    private const float SmallestSide = 4;
+    private const float LargestSide = 2880;
+
+    public Vector2 Scale => new(MathF.Pow(2, X / 2f), MathF.Pow(2, Y / 2f));
+
+    /// <param name="shown">The pixels that the picture's width and height cover on screen.</param>
+    public static SizeClass For(Picture picture, Vector2 shown)
+    {
+        if (shown.X * shown.Y < LargestOversampledArea)
+            shown *= Oversampling;
+        var pixels = Vector2.Clamp(shown, new(SmallestSide), new(LargestSide));
+        var scale = Vector2.Min(pixels / picture.Size, new(picture.FinestScale));
+        return new(Rung(scale.X), Rung(scale.Y));
+    }
+
+    /// <summary>How poorly this class stands in for the wanted one; too coarse is worse than too fine.</summary>
+    public int DistanceTo(SizeClass wanted) => Distance(X - wanted.X) + Distance(Y - wanted.Y);
+
+    private static int Distance(int rungs) => rungs < 0 ? -2 * rungs : rungs;
+
+    private static int Rung(float scale) => (int)MathF.Ceiling(2 * MathF.Log2(scale) - 0.02f);
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using System.Numerics;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+using Tarvik.Platform.Engine.Text;
+
+namespace Tarvik.Platform.Engine.Drawing.Rasters;
+
+internal static class SvgReader
+{
+    /// <summary>Reads no further than the root element.</summary>
+    public static Vector2 ReadSize(string name, string svg)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(svg), new() { DtdProcessing = DtdProcessing.Ignore });
+            reader.MoveToContent();
+            var size = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var w, var h]
+                ? new Vector2(Number(w), Number(h))
+                : new Vector2(Number(reader.GetAttribute("width")), Number(reader.GetAttribute("height")));
+            return size is { X: > 0, Y: > 0 } ? size : throw new FormatException($"The art '{name}' needs a viewBox.");
+        }
+        catch (XmlException error)
+        {
+            throw new FormatException($"The art '{name}' is not SVG: {error.Message}", error);
+        }
+    }
+
+    public static SKPicture Read(string svg)
+    {
+        // Not disposed: that would dispose the picture too.
+        var document = new SKSvg();
+        document.Settings.TypefaceProviders = [new OwnTypeface()];
+        return document.FromSvg(svg) ?? throw new FormatException("The SVG holds no drawing.");
+    }
+
+    private static float Number(string? text) =>
+        float.TryParse(text?.Replace("px", ""), CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    /// <summary>Whatever family a text element asks for, it gets ours, so that art looks the same on every machine.</summary>
+    private sealed class OwnTypeface : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+            (slant != SKFontStyleSlant.Upright ? Font.ExtraBoldItalic : weight >= SKFontStyleWeight.SemiBold ? Font.Bold : Font.Medium)
+            .Typeface;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
+
+namespace Tarvik.Platform.Engine.Drawing;
+
+/// <summary>An image in memory. Show it through a <see cref="Sprite"/>.</summary>
+public sealed class Texture
+{
+    private const int LargestSide = 8192;
+
+    /// <summary>A transparent image.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, Pixels) = (width, height, new byte[width * height * 4]);
+    }
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    internal byte[] Pixels { get; }
+
+    private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Reads a PNG or JPEG file's bytes; false when they are damaged, cut short or absurdly large.</summary>
+    public static unsafe bool TryDecode(ReadOnlySpan<byte> file, [NotNullWhen(true)] out Texture? texture)
+    {
+        texture = null;
+        if (file.IsEmpty)
+            return false;
+
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
+            return false;
+
+        var decoded = new Texture(size.Width, size.Height);
+        fixed (byte* pixels = decoded.Pixels)
+            texture = codec.GetPixels(decoded.Info, (nint)pixels) == SKCodecResult.Success ? decoded : null;
+        return texture is not null;
+    }
+
+    /// <summary>The picture stretched over an image of this size.</summary>
+    public static Texture Of(Picture picture, int width, int height)
+    {
+        var texture = new Texture(width, height) { Name = picture.Name };
+        texture.Paint(picture, new Rect(0, 0, width, height));
+        return texture;
+    }
+
+    public unsafe byte[] EncodePng()
+    {
+        fixed (byte* pixels = Pixels)
+        {
+            using var pixmap = new SKPixmap(Info, (nint)pixels);
+            using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+            return data!.ToArray();
+        }
+    }
+
+    /// <summary>The colour of a pixel, counted from the top left.</summary>
+    public Color PixelAt(int x, int y)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)x, (uint)Width, nameof(x));
+        var pixel = Pixels.AsSpan((y * Width + x) * 4, 4);
+        float alpha = pixel[3];
+        return alpha == 0 ? Color.Clear : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
+    }
+
+    /// <param name="area">In pixels from the top left.</param>
+    internal unsafe void Paint(Picture picture, Rect area)
+    {
+        fixed (byte* pixels = Pixels)
+        {
+            using var surface = SKSurface.Create(Info, (nint)pixels);
+            var canvas = surface.Canvas;
+            canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+            canvas.Translate(area.X, area.Y);
+            canvas.Scale(area.Width / picture.Size.X, area.Height / picture.Size.Y);
+            picture.Paint(canvas);
+        }
+    }
+
+    internal SKImage CopyRegion(int left, int top, int width, int height)
+    {
+        var region = new byte[width * height * 4];
+        for (var row = 0; row < height; row++)
+            Pixels.AsSpan(((top + row) * Width + left) * 4, width * 4).CopyTo(region.AsSpan(row * width * 4));
+        return SKImage.FromPixelCopy(Info.WithSize(width, height), region);
+    }
+}
