@@ -24,6 +24,7 @@ public sealed class Stage : IDisposable
         Time = time ?? TimeProvider.System;
         Random = random ?? new Random();
         current = this;
+        Shared<InputSystem>();
     }
 
     /// <summary>Raised for every exception that the frame loop caught and logged.</summary>

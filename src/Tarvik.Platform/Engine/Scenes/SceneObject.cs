@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Tarvik.Platform.Engine.Drawing;
+
 namespace Tarvik.Platform.Engine.Scenes;
 
 /// <summary>
@@ -22,11 +25,16 @@ public sealed partial class SceneObject : ISceneNode
 
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Multiplies the alpha of everything drawn on this object and below it.</summary>
+    /// <summary>Multiplies the alpha of everything drawn on this object and below it. At 0 the pointer passes through.</summary>
     public float Opacity { get; set; } = 1;
+
+    /// <summary>Multiplies the colour of everything drawn on this object and below it.</summary>
+    public Color Tint { get; set; } = Color.White;
 
     /// <summary>The names from the root down to this object.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.Object.Path}/{Name}" : Name;
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     SceneObject ISceneNode.Object => this;
 

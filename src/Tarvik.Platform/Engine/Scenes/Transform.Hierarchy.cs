@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Tarvik.Platform.Engine.Loop;
 
 namespace Tarvik.Platform.Engine.Scenes;
@@ -24,6 +25,8 @@ public sealed partial class Transform
             Parent.NotifyContentChanged();
         }
     }
+
+    internal ReadOnlySpan<Transform> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarvik.Platform.Engine.Drawing;
 
 namespace Tarvik.Platform.Engine.Scenes;
 
@@ -9,11 +10,13 @@ public sealed partial class Transform
     private static readonly Vector2 Middle = new(0.5f);
 
     private Vector2 size;
-    private Vector2 sizeBeyondAnchors;
 
     public Vector2 AnchorMin { get; private set; } = Middle;
 
     public Vector2 AnchorMax { get; private set; } = Middle;
+
+    /// <summary>What is added to the span between the anchors to give the size.</summary>
+    public Vector2 SizeBeyondAnchors { get; private set; }
 
     /// <summary>The point of the rectangle that its position names, and about which it turns and scales.</summary>
     public Vector2 Pivot
@@ -43,7 +46,7 @@ public sealed partial class Transform
         {
             if (value == size)
                 return;
-            sizeBeyondAnchors = value - AnchorSpan;
+            SizeBeyondAnchors = value - AnchorSpan;
             RefreshRect();
         }
     }
@@ -60,18 +63,21 @@ public sealed partial class Transform
         set => Size = size with { Y = value };
     }
 
-    /// <summary>The rectangle's bottom left corner in local space.</summary>
-    public Vector2 Min => -Pivot * size;
+    /// <summary>The rectangle in local space.</summary>
+    public Rect Rect => new(-Pivot * size, size);
 
-    public Vector2 Max => Min + size;
-
-    /// <summary>The middle of the rectangle in local space.</summary>
-    public Vector2 Center => Min + size / 2;
+    /// <summary>The axes that have neither a size nor a stretch. Along them, labels and layouts fit their content.</summary>
+    public Axes UnsizedAxes =>
+        (size.X == 0 && AnchorMin.X == AnchorMax.X ? Axes.Horizontal : Axes.None)
+        | (size.Y == 0 && AnchorMin.Y == AnchorMax.Y ? Axes.Vertical : Axes.None);
 
     private Vector2 AnchorSpan => Parent is null ? Vector2.Zero : Parent.size * (AnchorMax - AnchorMin);
 
-    private Vector2 AnchorPoint =>
-        Parent is null ? Vector2.Zero : Parent.Min + Parent.size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+    private Vector2 AnchorPoint => Parent?.Rect.PointAt(AnchorMin + (AnchorMax - AnchorMin) * Pivot) ?? Vector2.Zero;
+
+    /// <summary>Takes on a size along some axes only.</summary>
+    public void Resize(Axes axes, Vector2 to) =>
+        Size = new Vector2(axes.HasFlag(Axes.Horizontal) ? to.X : size.X, axes.HasFlag(Axes.Vertical) ? to.Y : size.Y);
 
     /// <summary>Hangs the rectangle on one point of its parent, keeping its size.</summary>
     public void AnchorAt(Vector2 anchor) => AnchorBetween(anchor, anchor, size);
@@ -79,14 +85,14 @@ public sealed partial class Transform
     /// <summary>Spans the rectangle between two points of its parent, plus <paramref name="extraSize"/>.</summary>
     public void AnchorBetween(Vector2 min, Vector2 max, Vector2 extraSize = default)
     {
-        (AnchorMin, AnchorMax, sizeBeyondAnchors) = (min, max, extraSize);
+        (AnchorMin, AnchorMax, SizeBeyondAnchors) = (min, max, extraSize);
         RefreshRect();
     }
 
     private void RefreshRect()
     {
         InvalidateWorld();
-        var fresh = AnchorSpan + sizeBeyondAnchors;
+        var fresh = AnchorSpan + SizeBeyondAnchors;
         if (fresh == size)
             return;
 

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Tarvik.Platform.Engine.Drawing;
+using Tarvik.Platform.Engine.Loop;
+using Tarvik.Platform.Engine.Scenes;
+
+namespace Tarvik.Platform.Engine.Canvas.Layouts;
+
+/// <summary>Places its object's active children, at the end of any frame in which they or its own size changed.</summary>
+public abstract class Layout : Component
+{
+    private readonly List<Transform> items = [];
+    private bool isStale;
+
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Where the children gather when there is room to spare; see <see cref="Place"/>.</summary>
+    public Vector2 Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Place.Center;
+
+    /// <summary>The axes along which the rectangle fits its content. Unless set, those that were given no size.</summary>
+    public Axes? Hugs { get; set; }
+
+    /// <summary>Arranges at once, for a caller that needs the places before the frame ends.</summary>
+    public void ArrangeNow()
+    {
+        // Stale while arranging, so that its own changes do not call for another round.
+        isStale = true;
+        items.Clear();
+        foreach (var child in Transform.ChildSpan)
+        {
+            if (child.Object.Active && child.Find<LayoutItem>() is not { IsIgnored: true })
+                items.Add(child);
+        }
+
+        Hugs ??= Transform.UnsizedAxes;
+        Transform.Resize(Hugs.Value, Measure(items) + Padding.Total);
+        Arrange(items, Padding.Shrink(Transform.Rect));
+        isStale = false;
+    }
+
+    internal void ArrangeIfStale()
+    {
+        if (isStale && IsRunning)
+            ArrangeNow();
+        isStale = false;
+    }
+
+    /// <summary>The size that the children need.</summary>
+    protected abstract Vector2 Measure(List<Transform> children);
+
+    protected abstract void Arrange(List<Transform> children, Rect room);
+
+    /// <summary>The box of a given size that lies in <paramref name="room"/> as the alignment wants it.</summary>
+    protected Rect Aligned(Vector2 size, Rect room) => new(room.Min + (room.Size - size) * Alignment, size);
+
+    protected static void Put(Transform child, Vector2 bottomLeft)
+    {
+        child.LocalPosition = new Vector3(bottomLeft - child.Rect.Min, child.LocalPosition.Z);
+        child.HasMoved = true;
+    }
+
+    protected void Change<T>(ref T setting, T value)
+    {
+        setting = value;
+        Invalidate();
+    }
+
+    protected override void OnActivated() => Invalidate();
+
+    protected override void OnResized() => Invalidate();
+
+    protected override void OnContentChanged() => Invalidate();
+
+    private void Invalidate()
+    {
+        if (isStale || !IsRunning)
+            return;
+        isStale = true;
+        Stage.Shared<LayoutSystem>().Request(this);
+    }
+}

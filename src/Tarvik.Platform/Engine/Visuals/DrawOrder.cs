@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using Tarvik.Platform.Engine.Drawing;
+using Tarvik.Platform.Engine.Input;
+using Tarvik.Platform.Engine.Scenes;
+
+namespace Tarvik.Platform.Engine.Visuals;
+
+/// <summary>What an object gets from its ancestors.</summary>
+/// <param name="Clip">The part of screen space that is left to it.</param>
+/// <param name="Caster">The nearest ray caster, whether on or off.</param>
+internal readonly record struct Inherited(Color Tint, Rect Clip, RayCaster? Caster, bool IsFlat);
+
+internal readonly record struct Placed(Surface Surface, Inherited From);
+
+/// <summary>Lists the stage's surfaces from back to front. Drawing and the pointer both go by it, so they always agree.</summary>
+internal sealed class DrawOrder
+{
+    private readonly List<Placed> found = [];
+    private readonly List<Placed> sorted = [];
+    private readonly List<Group> groups = [];
+    private Camera camera = null!;
+
+    /// <returns>A list that holds until the next call.</returns>
+    public ReadOnlySpan<Placed> Collect(Camera viewer)
+    {
+        camera = viewer;
+        found.Clear();
+        sorted.Clear();
+        groups.Clear();
+
+        var roots = Scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            Visit(roots[i], new Inherited(Color.White, ScreenSpace.Bounds, Caster: null, IsFlat: false));
+        Merge(firstFound: 0, firstGroup: 0);
+        return CollectionsMarshal.AsSpan(sorted);
+    }
+
+    private void Visit(SceneObject visited, in Inherited from)
+    {
+        if (!visited.IsLive || visited.Opacity <= 0)
+            return;
+
+        foreach (var component in visited.ComponentSpan)
+        {
+            if (component is SortingGroup { IsRunning: true } group)
+            {
+                groups.Add(new Group(group, from, from.IsFlat ? 0 : group.DistanceFrom(camera), groups.Count));
+                return;
+            }
+        }
+
+        Gather(visited, from);
+    }
+
+    private void Gather(SceneObject visited, Inherited from)
+    {
+        from = from with { Tint = (from.Tint * visited.Tint).Faded(visited.Opacity) };
+        foreach (var component in visited.ComponentSpan)
+        {
+            if (component is RayCaster caster)
+                from = from with { Caster = caster };
+            else if (component is Clip { IsRunning: true })
+                from = from with { Clip = from.Clip.Intersect(camera.ScreenBoundsOf(visited.Transform)) };
+        }
+
+        if (from.Clip.IsEmpty)
+            return;
+
+        foreach (var component in visited.ComponentSpan)
+        {
+            if (component is Surface { IsRunning: true } surface)
+                found.Add(new Placed(surface, from));
+        }
+
+        foreach (var child in visited.Transform.ChildSpan)
+            Visit(child.Object, from);
+    }
+
+    // Puts out one scope: the surfaces and groups found since the two marks.
+    private void Merge(int firstFound, int firstGroup)
+    {
+        var (endFound, endGroup) = (found.Count, groups.Count);
+        CollectionsMarshal.AsSpan(groups)[firstGroup..].Sort();
+
+        var next = firstGroup;
+        while (next < endGroup && groups[next].Sorting.Order < 0)
+            Expand(groups[next++]);
+        sorted.AddRange(CollectionsMarshal.AsSpan(found)[firstFound..endFound]);
+        while (next < endGroup)
+            Expand(groups[next++]);
+    }
+
+    private void Expand(Group group)
+    {
+        var (firstFound, firstGroup) = (found.Count, groups.Count);
+        Gather(group.Sorting.Object, group.From with { IsFlat = group.From.IsFlat || group.Sorting.IsFlat });
+        Merge(firstFound, firstGroup);
+    }
+
+    private readonly record struct Group(SortingGroup Sorting, Inherited From, float Distance, int Index) : IComparable<Group>
+    {
+        public int CompareTo(Group other) =>
+            Sorting.Order != other.Sorting.Order ? Sorting.Order.CompareTo(other.Sorting.Order)
+            : Distance != other.Distance ? other.Distance.CompareTo(Distance)
+            : Index.CompareTo(other.Index);
+    }
+}
