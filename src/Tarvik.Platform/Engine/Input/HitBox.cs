@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarvik.Platform.Engine.Drawing;
 using Tarvik.Platform.Engine.Visuals;
 
 namespace Tarvik.Platform.Engine.Input;
@@ -14,8 +15,7 @@ public sealed class HitBox : Surface
     /// <summary>A size of its own, about the middle of the object's rectangle.</summary>
     public Vector2? Size { get; set; }
 
-    internal override bool IsTarget(bool isUnderRayCaster) => true;
+    internal override Rect Area => Rect.Centered(Transform.Rect.Center, Size ?? Transform.Size);
 
-    protected internal override bool Covers(Vector2 localPoint) =>
-        Drawing.Rect.Centered(Transform.Rect.Center, Size ?? Transform.Size).Contains(localPoint);
+    internal override bool IsTarget(bool isUnderRayCaster) => true;
 }

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using Tarvik.Platform.Engine.Drawing;
 using Tarvik.Platform.Engine.Input;
 using Tarvik.Platform.Engine.Timing;
+using Tarvik.Platform.Engine.Visuals;
 
 namespace Tarvik.Platform.Engine.Loop;
 
@@ -99,6 +101,9 @@ public sealed class Stage : IDisposable
         Settle();
         Run(FramePhase.End);
     }
+
+    /// <summary>Adds everything on the stage to a list that the host has begun, for a black screen.</summary>
+    public void Draw(DrawList list) => Painter.Paint(list);
 
     /// <summary>Destroys everything on the stage, so that components let go of what they hold.</summary>
     public void Dispose()

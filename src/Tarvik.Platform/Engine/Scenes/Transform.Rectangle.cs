@@ -10,6 +10,7 @@ public sealed partial class Transform
     private static readonly Vector2 Middle = new(0.5f);
 
     private Vector2 size;
+    private Axes? huggedAxes;
 
     public Vector2 AnchorMin { get; private set; } = Middle;
 
@@ -66,8 +67,17 @@ public sealed partial class Transform
     /// <summary>The rectangle in local space.</summary>
     public Rect Rect => new(-Pivot * size, size);
 
-    /// <summary>The axes that have neither a size nor a stretch. Along them, labels and layouts fit their content.</summary>
-    public Axes UnsizedAxes =>
+    /// <summary>
+    /// The axes along which a label or layout on this object fits the rectangle to its content. Unless set, those that have
+    /// neither a size nor a stretch when this is first asked.
+    /// </summary>
+    public Axes HuggedAxes
+    {
+        get => huggedAxes ??= UnsizedAxes;
+        set => huggedAxes = value;
+    }
+
+    private Axes UnsizedAxes =>
         (size.X == 0 && AnchorMin.X == AnchorMax.X ? Axes.Horizontal : Axes.None)
         | (size.Y == 0 && AnchorMin.Y == AnchorMax.Y ? Axes.Vertical : Axes.None);
 

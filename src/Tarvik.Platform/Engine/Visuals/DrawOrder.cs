@@ -35,7 +35,7 @@ internal sealed class DrawOrder
         return CollectionsMarshal.AsSpan(sorted);
     }
 
-    private void Visit(SceneObject visited, in Inherited from)
+    private void Visit(SceneObject visited, in Inherited above)
     {
         if (!visited.IsLive || visited.Opacity <= 0)
             return;
@@ -44,36 +44,36 @@ internal sealed class DrawOrder
         {
             if (component is SortingGroup { IsRunning: true } group)
             {
-                groups.Add(new Group(group, from, from.IsFlat ? 0 : group.DistanceFrom(camera), groups.Count));
+                groups.Add(new Group(group, above, above.IsFlat ? 0 : group.DistanceFrom(camera), groups.Count));
                 return;
             }
         }
 
-        Gather(visited, from);
+        Gather(visited, above);
     }
 
-    private void Gather(SceneObject visited, Inherited from)
+    private void Gather(SceneObject visited, Inherited above)
     {
-        from = from with { Tint = (from.Tint * visited.Tint).Faded(visited.Opacity) };
+        above = above with { Tint = (above.Tint * visited.Tint).Faded(visited.Opacity) };
         foreach (var component in visited.ComponentSpan)
         {
             if (component is RayCaster caster)
-                from = from with { Caster = caster };
+                above = above with { Caster = caster };
             else if (component is Clip { IsRunning: true })
-                from = from with { Clip = from.Clip.Intersect(camera.ScreenBoundsOf(visited.Transform)) };
+                above = above with { Clip = above.Clip.Intersect(camera.ScreenBoundsOf(visited.Transform)) };
         }
 
-        if (from.Clip.IsEmpty)
+        if (above.Clip.IsEmpty)
             return;
 
         foreach (var component in visited.ComponentSpan)
         {
             if (component is Surface { IsRunning: true } surface)
-                found.Add(new Placed(surface, from));
+                found.Add(new Placed(surface, above));
         }
 
         foreach (var child in visited.Transform.ChildSpan)
-            Visit(child.Object, from);
+            Visit(child.Object, above);
     }
 
     // Puts out one scope: the surfaces and groups found since the two marks.

@@ -26,7 +26,7 @@ public sealed class GridLayout(int columns, Vector2 cell) : Layout
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            child.Resize(child.UnsizedAxes, cell);
+            Impose(child, child.HuggedAxes, cell);
             Put(child, firstCell + new Vector2(i % columns, -(i / columns)) * (cell + Spacing) + (cell - child.Size) / 2);
         }
     }

@@ -24,9 +24,6 @@ public abstract class Layout : Component
         set => Change(ref field, value);
     } = Place.Center;
 
-    /// <summary>The axes along which the rectangle fits its content. Unless set, those that were given no size.</summary>
-    public Axes? Hugs { get; set; }
-
     /// <summary>Arranges at once, for a caller that needs the places before the frame ends.</summary>
     public void ArrangeNow()
     {
@@ -39,8 +36,7 @@ public abstract class Layout : Component
                 items.Add(child);
         }
 
-        Hugs ??= Transform.UnsizedAxes;
-        Transform.Resize(Hugs.Value, Measure(items) + Padding.Total);
+        Transform.Resize(Transform.HuggedAxes, Measure(items) + Padding.Total);
         Arrange(items, Padding.Shrink(Transform.Rect));
         isStale = false;
     }
@@ -59,6 +55,13 @@ public abstract class Layout : Component
 
     /// <summary>The box of a given size that lies in <paramref name="room"/> as the alignment wants it.</summary>
     protected Rect Aligned(Vector2 size, Rect room) => new(room.Min + (room.Size - size) * Alignment, size);
+
+    /// <summary>Gives a child a size that its own content will not change again.</summary>
+    protected static void Impose(Transform child, Axes axes, Vector2 size)
+    {
+        child.HuggedAxes &= ~axes;
+        child.Resize(axes, size);
+    }
 
     protected static void Put(Transform child, Vector2 bottomLeft)
     {

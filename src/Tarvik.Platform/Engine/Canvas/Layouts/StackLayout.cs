@@ -44,7 +44,7 @@ public sealed class StackLayout(Axes direction) : Layout
         foreach (var child in children)
         {
             if (ShareOf(child) is > 0 and var share)
-                child.Resize(direction, new Vector2(spare * share / shares));
+                Impose(child, direction, new Vector2(spare * share / shares));
 
             var corner = Aligned(child.Size, room).Min;
             corner[along] = direction == Axes.Horizontal ? block.X + passed : block.YMax - passed - child.Height;
