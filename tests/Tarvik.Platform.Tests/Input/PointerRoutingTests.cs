@@ -1,0 +1,98 @@
+using System.Numerics;
+using Tarvik.Platform.Engine.Canvas;
+using Tarvik.Platform.Engine.Drawing;
+using Tarvik.Platform.Engine.Input;
+using Tarvik.Platform.Engine.Scenes;
+using Tarvik.Platform.Engine.Visuals;
+using Tarvik.Platform.Tests.Support;
+
+namespace Tarvik.Platform.Tests.Input;
+
+public sealed class PointerRoutingTests : StageTest
+{
+    [Fact]
+    public void A_click_between_two_frames_is_not_lost_and_bubbles_to_the_nearest_handler()
+    {
+        Host.Show(Ui.Canvas(Ui.Group(Ui.Box(Color.White).Sized(100)).Named("holder").With(new Listener(Events))));
+
+        Host.Stage.Input.PressPointer(ScreenSpace.Center);
+        Host.Stage.Input.ReleasePointer(ScreenSpace.Center + new Vector2(5, 5));
+        Host.Stage.Input.MovePointer(Vector2.Zero);
+        Host.RunFrames();
+
+        Expect("holder enter", "holder down", "holder up", "holder click", "holder exit");
+        Assert.True(Pointer.WentDown && Pointer.WentUp && !Pointer.IsDown);
+    }
+
+    [Fact]
+    public void A_card_dragged_across_tilted_ice_drops_on_a_slot_that_appeared_on_the_way()
+    {
+        var slot = Piece("slot").At(3, 10).Inactive();
+        var card = Piece("card").At(0, -10, -4).Rotated(20).Sorted(2);
+        card.OnGrabbed = () => (slot.Object.Active, card.Get<HitBox>().Enabled) = (true, false);
+        Host.Show(Ui.Group(Camera.Perspective(50).At(0, -20, -45).Rotated(-24, 0, 0), card, slot));
+
+        Host.Drag(card, to: slot);
+
+        Expect("card enter", "card down", "card grabbed", "card exit", "slot enter", "card up", "slot got card", "card left on slot");
+    }
+
+    [Fact]
+    public void A_button_ignores_a_release_elsewhere_and_taps_while_not_interactable()
+    {
+        Host.Show(Ui.Canvas(Ui.Group().Sized(200).AsButton().Does(() => Events.Add("click")).Keep(out var button)));
+
+        Host.Drag(button, by: new Vector2(300, 0));
+        button.Interactable = false;
+        Host.Tap(button);
+        Expect();
+
+        button.Interactable = true;
+        Host.Drag(button, by: new Vector2(50, 0));
+        Expect("click");
+    }
+
+    [Fact]
+    public void A_canvas_blocks_the_world_only_while_its_ray_caster_is_on()
+    {
+        var blocker = Ui.Box(Color.Clear).Named("blocker").Fill();
+        Host.Show(Ui.Group(Ui.Canvas(blocker).Keep(out var canvas), Piece("card").Keep(out var card)));
+        Assert.Contains("blocker", Assert.Throws<InvalidOperationException>(() => Host.Tap(card)).Message);
+
+        canvas.Get<RayCaster>().Enabled = false;
+        Host.Tap(card);
+
+        Assert.Contains("card click", Events);
+    }
+
+    private Listener Piece(string name) => new SceneObject(name).With(new HitBox(6, 8)).With(new Listener(Events));
+
+    private sealed class Listener(List<string> events) : Component, IClickable, IPressable, IHoverable, IDraggable, IDropTarget
+    {
+        public Action? OnGrabbed { get; set; }
+
+        public void OnPointerClick(PointerEvent pointer) => Note("click");
+
+        public void OnPointerDown(PointerEvent pointer) => Note("down");
+
+        public void OnPointerUp(PointerEvent pointer) => Note("up");
+
+        public void OnPointerEnter(PointerEvent pointer) => Note("enter");
+
+        public void OnPointerExit(PointerEvent pointer) => Note("exit");
+
+        public void OnDragBegin(PointerEvent pointer)
+        {
+            Note("grabbed");
+            OnGrabbed?.Invoke();
+        }
+
+        public void OnDrag(PointerEvent pointer) { }
+
+        public void OnDragEnd(PointerEvent pointer) => Note($"left on {pointer.Over?.Name}");
+
+        public void OnDrop(PointerEvent pointer) => Note($"got {pointer.Pressed?.Name}");
+
+        private void Note(string what) => events.Add($"{Object.Name} {what}");
+    }
+}
