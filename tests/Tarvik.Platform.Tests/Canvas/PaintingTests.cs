@@ -72,10 +72,6 @@ public sealed class PaintingTests : StageTest
     private string[] Seen(params Vector2[] points)
     {
         var screen = Snapshot.Take(Host.Draw((int)ScreenSpace.Width / Shrink));
-        return Array.ConvertAll(points, point =>
-        {
-            var start = ((int)(ScreenSpace.Height - point.Y) / Shrink * screen.Width + (int)point.X / Shrink) * 4;
-            return "#" + Convert.ToHexString(screen.Pixels, start, 3);
-        });
+        return Array.ConvertAll(points, at => screen.PixelAt((int)at.X / Shrink, (int)(ScreenSpace.Height - at.Y) / Shrink).ToHex());
     }
 }
