@@ -71,11 +71,13 @@ public sealed class LayoutTests : StageTest
     [Fact]
     public void A_wrapping_label_grows_downwards_and_pushes_its_neighbour()
     {
-        var label = Ui.Label(TextStyle.Default, "Short").Wrapping().FillWidth();
-        Host.Show(Ui.Canvas(Ui.Column(0, label, Card().Keep(out var below)).Wide(200).AtTop()));
+        var label = Ui.Label(TextStyle.Default, "Short").Wrapping().Growing();
+        var column = Ui.Column(0, Ui.Row(0, label).FillWidth(), Card().Keep(out var below));
+        Host.Show(Ui.Canvas(column.Wide(2000).AtTop()));
         var oneLine = label.Transform.Height;
 
         label.Text = "A text that needs several lines at this width";
+        column.Wide(200);
         Host.RunFrames();
 
         Assert.True(oneLine > 0 && label.Transform.Height > 2 * oneLine);

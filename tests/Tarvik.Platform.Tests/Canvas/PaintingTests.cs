@@ -58,7 +58,7 @@ public sealed class PaintingTests : StageTest
     {
         var rows = Enumerable.Range(0, 30).Select(row =>
             Ui.Button(Picture.Solid, Ui.Label(TextStyle.Default, $"Row {row}")).Sized(500, 100).Sorted(row % 3));
-        Host.Show(Ui.Canvas(Ui.Scroll(Axes.Vertical, Ui.Column(10, rows)).Fill(), Ui.TextField(TextStyle.Default, "Name").Sized(99)));
+        Host.Show(Ui.Canvas(Ui.Scroll(Axes.Vertical, Ui.Column(10, rows)).Fill(), Ui.TextField(TextStyle.Default, "Name")));
         Host.Draw();
         Host.RunFrames();
 
@@ -72,6 +72,7 @@ public sealed class PaintingTests : StageTest
     private string[] Seen(params Vector2[] points)
     {
         var screen = Snapshot.Take(Host.Draw((int)ScreenSpace.Width / Shrink));
-        return Array.ConvertAll(points, at => screen.PixelAt((int)at.X / Shrink, (int)(ScreenSpace.Height - at.Y) / Shrink).ToHex());
+        return Array.ConvertAll(points, at =>
+            screen.PixelAt((int)at.X / Shrink, (int)(ScreenSpace.Height - at.Y) / Shrink).ToHex());
     }
 }

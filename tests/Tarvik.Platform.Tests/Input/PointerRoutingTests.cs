@@ -34,7 +34,8 @@ public sealed class PointerRoutingTests : StageTest
 
         Host.Drag(card, to: slot);
 
-        Expect("card enter", "card down", "card grabbed", "card exit", "slot enter", "card up", "slot got card", "card left on slot");
+        Expect("card enter", "card down", "card grabbed", "card exit", "slot enter",
+            "card up", "slot got card", "card left on slot");
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class LifeCycleTests : StageTest
     [Fact]
     public void An_inactive_object_is_created_at_its_first_activation_and_started_only_once()
     {
-        Host.Show(new SceneObject("root", Probe("late").Inactive().Keep(out var late), Probe("never").Inactive()).Keep(out var root));
+        var root = Host.Show(new SceneObject("root", Probe("late").Inactive().Keep(out var late), Probe("never").Inactive()));
         Expect();
 
         late.Object.Active = true;
@@ -37,7 +37,8 @@ public sealed class LifeCycleTests : StageTest
         Host.RunFrames();
         root.Active = true;
         Host.RunFrames();
-        Expect("late created", "late activated", "late started", "late frame", "late deactivated", "late activated", "late frame");
+        Expect("late created", "late activated", "late started", "late frame",
+            "late deactivated", "late activated", "late frame");
 
         Host.Stage.Dispose();
         Expect("late deactivated", "late destroyed");

@@ -7,9 +7,13 @@ namespace Tarvik.Platform.Tests.Scenes;
 
 public sealed class TimingTests : StageTest
 {
-    private readonly Owner owner = new SceneObject("owner").With(new Owner()).Spawn();
+    private readonly Owner owner = new();
 
-    public TimingTests() => Host.FrameSeconds = 0.1f;
+    public TimingTests()
+    {
+        Host.FrameSeconds = 0.1f;
+        new SceneObject("owner").With(owner).Spawn();
+    }
 
     [Fact]
     public void A_routine_begins_at_once_takes_one_step_a_frame_and_ends_with_its_owner()
@@ -27,7 +31,7 @@ public sealed class TimingTests : StageTest
             yield return null;
             Tick();
             yield return Wait.Seconds(0.3f);
-            for (; ; )
+            while (true)
             {
                 Tick();
                 yield return null;

@@ -28,7 +28,7 @@ public static partial class Ui
 
     /// <summary>A picture, at its own size until told otherwise.</summary>
     public static Image Image(Picture? picture = null) =>
-        new SceneObject(picture?.Name ?? "Image").Set(it => it.Transform.Size = picture?.Size ?? Vector2.Zero).With(new Image(picture));
+        new SceneObject(picture?.Name ?? "Image") { Transform = { Size = picture?.Size ?? default } }.With(new Image(picture));
 
     /// <summary>A picture as the backdrop of its children.</summary>
     public static Image Panel(Picture picture, params IEnumerable<ISceneNode> children) => Image(picture).Holding(children);

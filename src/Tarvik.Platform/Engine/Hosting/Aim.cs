@@ -23,10 +23,10 @@ public static class Aim
         // A part that catches nothing itself, such as a button's label, is touched through what it lies on.
         var catchers = target.AllBelow<Surface>().FindAll(surface => surface.IsTarget(isUnderRayCaster: true));
         var isBare = catchers.Count == 0;
-        var points = isBare ? [MiddleOf(target)] : catchers.SelectMany(PointsOn);
-        foreach (var point in points)
+        var wanted = target.Transform;
+        foreach (var point in isBare ? [MiddleOf(target)] : catchers.SelectMany(PointsOn))
         {
-            if (HitTest.At(point)?.Transform is { } hit && (isBare ? target.Transform.IsWithin(hit) : hit.IsWithin(target.Transform)))
+            if (HitTest.At(point)?.Transform is { } hit && (isBare ? wanted.IsWithin(hit) : hit.IsWithin(wanted)))
                 return point;
         }
 

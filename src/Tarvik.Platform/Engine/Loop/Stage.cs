@@ -32,6 +32,9 @@ public sealed class Stage : IDisposable
     /// <summary>Raised for every exception that the frame loop caught and logged.</summary>
     public event Action<Exception>? OnFault;
 
+    /// <summary>For a host that can vibrate; a desktop leaves it unanswered.</summary>
+    public event Action? OnVibrate;
+
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
 
     public TimeProvider Time { get; }
@@ -79,6 +82,8 @@ public sealed class Stage : IDisposable
 
     /// <summary>Hands work from any thread to the start of this stage's next frame.</summary>
     public void Post(Action work) => posted.Enqueue(work);
+
+    public void Vibrate() => OnVibrate?.Invoke();
 
     /// <summary>Advances everything by one frame that took <paramref name="seconds"/> of real time.</summary>
     public void RunFrame(float seconds)

@@ -63,7 +63,7 @@ public abstract partial class Component : ISceneNode
     /// <summary>The object's rectangle changed its size.</summary>
     protected virtual void OnResized() { }
 
-    /// <summary>A child came, went, was switched, reordered or resized, or the object's text changed.</summary>
+    /// <summary>A child came, went, was switched, reordered or resized.</summary>
     protected virtual void OnContentChanged() { }
 
     internal void AttachTo(SceneObject target)

@@ -15,7 +15,7 @@ public abstract class Graphic : Surface
 
     public Blend Blend { get; set; }
 
-    /// <summary>Whether it catches the pointer where a ray caster has charge of it, as on a canvas. Alpha plays no part.</summary>
+    /// <summary>Whether it catches the pointer under a ray caster, as on a canvas. Alpha plays no part.</summary>
     public bool CatchesPointer { get; set; }
 
     internal override bool IsTarget(bool isUnderRayCaster) => CatchesPointer && isUnderRayCaster;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tarvik.Platform.Engine.Visuals;
 
-/// <summary>Covers the whole screen but for the object's own rectangle. Move and scale the object to move and widen the hole.</summary>
+/// <summary>Covers the whole screen but for the object's own rectangle. Scaling the object widens the hole.</summary>
 public sealed class HoleOverlay : Graphic
 {
     // In screen heights: enough for a hole that lies well off the screen.

@@ -27,8 +27,8 @@ public abstract class Layout : Component
     /// <summary>Arranges at once, for a caller that needs the places before the frame ends.</summary>
     public void ArrangeNow()
     {
-        // Stale while arranging, so that its own changes do not call for another round.
-        isStale = true;
+        // A size that changes on the way calls for another round: a narrowed paragraph grows taller, say.
+        isStale = false;
         items.Clear();
         foreach (var child in Transform.ChildSpan)
         {
@@ -38,14 +38,14 @@ public abstract class Layout : Component
 
         Transform.Resize(Transform.HuggedAxes, Measure(items) + Padding.Total);
         Arrange(items, Padding.Shrink(Transform.Rect));
-        isStale = false;
     }
 
     internal void ArrangeIfStale()
     {
         if (isStale && IsRunning)
             ArrangeNow();
-        isStale = false;
+        else
+            isStale = false;
     }
 
     /// <summary>The size that the children need.</summary>

@@ -30,9 +30,9 @@ public class ScrollView(ISceneNode content, Axes axes) : Component, IDraggable, 
 
     public Transform Viewport => Transform;
 
-    public bool Horizontal => axes.HasFlag(Axes.Horizontal);
+    public bool Horizontal { get; } = axes.HasFlag(Axes.Horizontal);
 
-    public bool Vertical => axes.HasFlag(Axes.Vertical);
+    public bool Vertical { get; } = axes.HasFlag(Axes.Vertical);
 
     public bool IsDragging { get; private set; }
 
