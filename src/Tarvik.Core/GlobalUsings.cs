@@ -1,2 +1,10 @@
+global using System.Collections;
 global using Tarvik.Core.Cards;
 global using Tarvik.Core.Cards.Effects;
+global using Tarvik.Core.Cards.InPlay;
+global using Tarvik.Core.Rules.Buffs;
+global using Tarvik.Core.Rules.Effects;
+global using Tarvik.Core.Rules.Engine;
+global using Tarvik.Core.Rules.Queries;
+global using Tarvik.Core.Rules.State;
+global using Tarvik.Core.Rules.Turns;

@@ -9,7 +9,7 @@ public static class CoreJson
     {
         PropertyNameCaseInsensitive = true,
         RespectNullableAnnotations = true,
-        Converters = { new ConcreteCardConverter<ICard>() },
+        Converters = { new ConcreteCardConverter<ICard>(), new ConcreteCardConverter<IInPlayCard>() },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tarvik.Foundation.Helpers;
 using Tarvik.Platform.Engine.Drawing;
 using Tarvik.Platform.Engine.Input;
 using Tarvik.Platform.Engine.Timing;
@@ -23,7 +24,7 @@ public sealed class Stage : IDisposable
     public Stage(TimeProvider? time = null, Random? random = null)
     {
         current?.Dispose();
-        Time = time ?? TimeProvider.System;
+        Time = WallClock.Provider = time ?? TimeProvider.System;
         Random = random ?? new Random();
         current = this;
         Shared<InputSystem>();

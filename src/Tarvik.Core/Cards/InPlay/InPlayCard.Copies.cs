@@ -1,0 +1,79 @@
+using System.Text.Json.Serialization;
+
+namespace Tarvik.Core.Cards.InPlay;
+
+public sealed partial class InPlayCard
+{
+    private const JsonIgnoreCondition WhenAbsent = JsonIgnoreCondition.WhenWritingNull;
+
+    /// <summary>Whether the JSON form carries buffs, locations and fired actions. Every copy's does.</summary>
+    [JsonIgnore] public bool SerializeChanges { get; set; }
+
+    [JsonInclude, JsonPropertyName("buffs"), JsonPropertyOrder(5), JsonIgnore(Condition = WhenAbsent)]
+    internal List<Buff>? WrittenBuffs
+    {
+        get => SerializeChanges ? Buffs : null;
+        set => Buffs = value ?? [];
+    }
+
+    [JsonInclude, JsonPropertyName("previousLocation"), JsonPropertyOrder(7), JsonIgnore(Condition = WhenAbsent)]
+    internal SelectCardEvent? WrittenPreviousLocation
+    {
+        get => SerializeChanges ? PreviousLocation : null;
+        set => PreviousLocation = value ?? new();
+    }
+
+    [JsonInclude, JsonPropertyName("lastKnownLocation"), JsonPropertyOrder(8), JsonIgnore(Condition = WhenAbsent)]
+    internal SelectCardEvent? WrittenLastKnownLocation
+    {
+        get => SerializeChanges ? LastKnownLocation : null;
+        set => LastKnownLocation = value ?? new();
+    }
+
+    [JsonInclude, JsonPropertyName("processedActions"), JsonPropertyOrder(9), JsonIgnore(Condition = WhenAbsent)]
+    internal List<string>? WrittenProcessedActions
+    {
+        get => SerializeChanges ? ProcessedActions : null;
+        set => ProcessedActions = value ?? [];
+    }
+
+    /// <inheritdoc cref="IInPlayCard.Copy"/>
+    public InPlayCard Copy() => Copy(definition, withChanges: SerializeChanges);
+
+    IInPlayCard IInPlayCard.Copy() => Copy();
+
+    /// <summary>A copy that goes on exactly as this card would, whatever the JSON form leaves out.</summary>
+    internal InPlayCard Clone()
+    {
+        var clone = Copy(definition, withChanges: true);
+        clone.SerializeChanges = SerializeChanges;
+        clone.WasKnockedOut = WasKnockedOut;
+        return clone;
+    }
+
+    /// <summary>The card that a turn record exposed, made ready for a board. Null when the catalogue lacks it.</summary>
+    internal InPlayCard? CopyInto(CardCatalogue catalogue) =>
+        catalogue.GetCard(Id) is { } known ? Copy(known, withChanges: true) : null;
+
+    private InPlayCard Copy(ICard? definedBy, bool withChanges)
+    {
+        var copy = new InPlayCard
+        {
+            definition = definedBy,
+            InPlayId = InPlayId,
+            PlayedBy = PlayedBy,
+            Id = Id,
+            ChangeInPower = ChangeInPower,
+        };
+        copy.Attributes.AddRange(Attributes);
+        if (!withChanges)
+            return copy;
+
+        foreach (var buff in Buffs)
+            copy.Buffs.Add(buff.Copy());
+        copy.PreviousLocation.CopyFrom(PreviousLocation);
+        copy.LastKnownLocation.CopyFrom(LastKnownLocation);
+        copy.ProcessedActions.AddRange(ProcessedActions);
+        return copy;
+    }
+}

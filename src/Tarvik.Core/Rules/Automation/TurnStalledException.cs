@@ -1,0 +1,4 @@
+namespace Tarvik.Core.Rules.Automation;
+
+/// <summary>A turn waits for something that its automatic player will never give.</summary>
+public sealed class TurnStalledException(string message) : Exception(message);

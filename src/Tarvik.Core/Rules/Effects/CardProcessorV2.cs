@@ -1,0 +1,102 @@
+namespace Tarvik.Core.Rules.Effects;
+
+/// <summary>
+/// Runs an event through the card's buffs, the persistent actions, the card's own actions and the reactions on the ice, in
+/// that order. Both devices must take every step, and every random draw, in the same order.
+/// </summary>
+public sealed partial class CardProcessorV2 : ICardProcessor
+{
+    private const int RequestIdLimit = 9999999;
+
+    private readonly Stack<CardSet> queuePreviousTargets = [];
+
+    public CardSet GetPreviousTargetsReference() => queuePreviousTargets.TryPeek(out var targets) ? targets : new CardSet();
+
+    public List<IInPlayCard> GetPreviousTargets() => GetPreviousTargetsReference().ToList();
+
+    public IEnumerator Process(ActionManager am, SpecialTriggerType triggerEvent, IInPlayCard cardToProcess) =>
+        Process(am, triggerEvent, cardToProcess, null);
+
+    public IEnumerator Process(
+        ActionManager am, SpecialTriggerType triggerEvent, IInPlayCard cardToProcess, IInPlayCard? cardWhoCausedEvent)
+    {
+        RequireCard(cardToProcess);
+        var isReaction = cardWhoCausedEvent is not null;
+        if (!isReaction && cardToProcess.Buffs.Count > 0)
+            yield return UpdateBuffsOnCard(am, triggerEvent, cardToProcess);
+        if (!isReaction && triggerEvent == SpecialTriggerType.OnCardEnter && HasPersistantCardActionsToHandle(am))
+            yield return HandlePersistantCardActions(am, triggerEvent, cardToProcess);
+
+        if (cardToProcess.ActsOn(triggerEvent))
+            yield return RunActions(am, triggerEvent, cardToProcess, cardWhoCausedEvent);
+
+        if (isReaction || triggerEvent == SpecialTriggerType.OnAny || FindReactingCards(am, triggerEvent) is not { } reacting)
+            yield break;
+        for (var index = 0; index < reacting.Count; index++)
+            yield return Process(am, triggerEvent, reacting[index], cardToProcess);
+    }
+
+    internal static void RequireCard(IInPlayCard? cardToProcess)
+    {
+        if (cardToProcess is null)
+            throw new InvalidOperationException("IInPlayCard 'cardToProcess' can't be null.");
+    }
+
+    private static bool CanReactToOtherCardEvents(IInPlayCard card, SpecialTriggerType triggerEvent) =>
+        card.ActsOn(triggerEvent, forOthers: true);
+
+    /// <returns>Null when there are none, as for most events.</returns>
+    private static List<IInPlayCard>? FindReactingCards(ActionManager am, SpecialTriggerType triggerEvent)
+    {
+        List<IInPlayCard>? reacting = null;
+        foreach (var slot in am.Board.Slots)
+        {
+            if (slot.CurrentCard is { } card && CanReactToOtherCardEvents(card, triggerEvent))
+                (reacting ??= []).Add(card);
+        }
+
+        return reacting;
+    }
+
+    private IEnumerator RunActions(ActionManager am, SpecialTriggerType triggerEvent, IInPlayCard card, IInPlayCard? cause)
+    {
+        var previousTargets = new CardSet();
+        queuePreviousTargets.Push(previousTargets);
+        foreach (var action in card.GetCardActions<CardActionV2>())
+        {
+            var rule = action.Target;
+            if (rule.TriggerEvent == triggerEvent && !(rule.TriggerOnce == YesNo.Yes && card.ProcessedActions.Contains(action.Id)))
+                yield return Fire(am, action, new Targeting(am, card, rule, previousTargets, cause) { Action = action });
+        }
+
+        queuePreviousTargets.Pop();
+    }
+
+    private static IEnumerator Fire(ActionManager am, CardActionV2 action, Targeting targeting)
+    {
+        var card = targeting.Card;
+        var targets = new CardSet();
+        switch (action.Target)
+        {
+            case { SelectMethod: SpecialTargetMethodType.Select }:
+                yield return targeting.Pick(targets, _ => am.Random.GetId(RequestIdLimit));
+                break;
+            case { SelectMethod: SpecialTargetMethodType.Auto }:
+                targets.UnionWith(targeting.GetTargets());
+                break;
+        }
+
+        var taken = targets.ToList();
+        targeting.Previous.UnionWith(taken);
+        if (taken.Count == 0)
+            yield break;
+
+        // Revealed before the action counts as fired, or a replay would start from a card on which it already has.
+        if (card.LastKnownLocation.SelectLocation is CardLocation.Hand or CardLocation.Deck)
+            am.ExposeCard(card);
+        card.ProcessedActions.Add(action.Id);
+
+        for (var index = 0; index < taken.Count; index++)
+            yield return GenerateAndAddBuffToCard(am, action.Target.TriggerEvent, action, taken[index], card);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Tarvik.Core.Rules.Engine;
+
+// A wait can be woken without an answer. The request is then made again, unless the player has shot or passed (as their
+// device does when time runs out): from then on an unanswered request lapses, so that the turn can end.
+public sealed partial class ActionManager
+{
+    private bool HasPlayerFinished => CurrentTurnData.DidShoot || CurrentTurnData.DidPass;
+
+    /// <summary>Asks once for a card and then for its slot, which the player may back out of.</summary>
+    public IEnumerator ShowPlayCard(SelectCardEvent selectCardEvent, SelectSlotEvent selectSlotEvent)
+    {
+        PauseFlow();
+        yield return ShowSelectCard(selectCardEvent);
+        if (!selectCardEvent.IsAnswered || this.GetCardFromSelection(selectCardEvent) is not { } card)
+            yield break;
+
+        selectSlotEvent.Card = card;
+        SetCanCancel(true);
+        yield return ShowSelectSlot(selectSlotEvent);
+        SetCanCancel(false);
+    }
+
+    /// <summary>Asks for a card and its slot until both are chosen, the card is declined or the player has shot.</summary>
+    public IEnumerator ShowPlayCardUntilSelection(
+        SelectCardEvent selectCardEv, SelectSlotEvent selectSlotEv, UserTurnData userTurnData, BoolLock? skip = null)
+    {
+        while (skip is not { Value: true })
+        {
+            selectCardEv.IsHandled = selectSlotEv.IsHandled = selectSlotEv.DidCancel = false;
+            yield return ShowPlayCard(selectCardEv, selectSlotEv);
+            if (selectCardEv.DidCancel || AreAnswered(selectCardEv, selectSlotEv) || userTurnData.DidShoot || HasPlayerFinished)
+                yield break;
+        }
+    }
+
+    // The three below settle an effect's request: afterwards the record has it, answered or cancelled. They ask only when
+    // the record has nothing under its id yet.
+
+    internal IEnumerator SettleCard(SelectCardEvent request, List<IInPlayCard> excluded, List<IInPlayCard> valid) =>
+        Settle(request, () => ShowSelectCard(request, excluded, valid));
+
+    internal IEnumerator SettleSlot(SelectSlotEvent request) => Settle(request, () => ShowSelectSlot(request));
+
+    internal IEnumerator SettleCardAndSlot(SelectCardEvent cardRequest, SelectSlotEvent slotRequest)
+    {
+        if (GetPerformedUserAction<SelectCardEvent>(cardRequest.Id!) is not null)
+            yield break;
+
+        yield return ShowPlayCardUntilSelection(cardRequest, slotRequest, CurrentTurnData);
+        if (!AreAnswered(cardRequest, slotRequest))
+            Withdraw(cardRequest);
+    }
+
+    /// <summary>The recorded answer under a request's id, unless it was cancelled.</summary>
+    internal T? GetAnswer<T>(T request) where T : MayRequireUserInteractionEvent =>
+        GetPerformedUserAction<T>(request.Id!) is { IsAnswered: true } answer ? answer : null;
+
+    internal IInPlayCard? GetChosenCard(SelectCardEvent request) =>
+        GetAnswer(request) is { } answer ? this.GetCardFromSelection(answer) : null;
+
+    internal BoardSlot? GetChosenSlot(SelectSlotEvent request) =>
+        GetAnswer(request) is { } answer ? Board.GetSlot(answer.SelectedSlotId) : null;
+
+    /// <summary>The two requests of a discard: a card from the hand, confirmed by putting it on the manager slot.</summary>
+    internal static (SelectCardEvent Card, SelectSlotEvent Slot) DiscardRequests(
+        string cardRequestId, string slotRequestId, string playerId, SelectCardEvent.SelectReason reason) =>
+    (
+        new() { Id = cardRequestId, MadeBy = playerId, SelectLocation = CardLocation.Hand, SelectLocationIndex = -1, Reason = reason },
+        new() { Id = slotRequestId, SelectionType = SelectSlotEvent.SlotSelection.Custom, SelectableSlots = [Board.MANAGER_SLOT_ID] }
+    );
+
+    private static bool AreAnswered(SelectCardEvent card, SelectSlotEvent slot) => card.IsAnswered && slot.IsAnswered;
+
+    private IEnumerator Settle<T>(T request, Func<IEnumerator> ask) where T : MayRequireUserInteractionEvent
+    {
+        if (GetPerformedUserAction<T>(request.Id!) is not null)
+            yield break;
+
+        do
+        {
+            PauseFlow();
+            yield return ask();
+        }
+        while (!request.IsHandled && !request.DidCancel && !HasPlayerFinished);
+
+        if (!request.IsAnswered)
+            Withdraw(request);
+    }
+}

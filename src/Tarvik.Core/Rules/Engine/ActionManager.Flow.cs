@@ -1,0 +1,75 @@
+namespace Tarvik.Core.Rules.Engine;
+
+public sealed partial class ActionManager
+{
+    private bool pauseFlow = true;
+    private bool canCancel;
+
+    /// <summary>Whether the gate is closed: what was last announced or asked has not been released.</summary>
+    public bool IsFlowPaused => pauseFlow;
+
+    public void ContinueFlow() => pauseFlow = false;
+
+    public void PauseFlow() => pauseFlow = true;
+
+    /// <summary>Backs out of the pending slot request, if that is allowed, to choose the card again.</summary>
+    public bool Cancel()
+    {
+        if (!canCancel)
+            return false;
+
+        canCancel = false;
+        ContinueFlow();
+        return true;
+    }
+
+    public void SetCanCancel(bool canCancel) => this.canCancel = canCancel;
+
+    /// <summary>Waits until the gate is open and closes it behind itself.</summary>
+    public IEnumerator PauseFlowWhileWaitingForInput()
+    {
+        while (pauseFlow)
+            yield return null;
+        PauseFlow();
+    }
+
+    /// <summary>Announces an event, runs the card effects that it fires, and announces it again.</summary>
+    public IEnumerator Process(SpecialTriggerType triggerEvent, IInPlayCard? cardToProcess)
+    {
+        if (triggerEvent == SpecialTriggerType.OnAny)
+            throw new InvalidOperationException("Should not Process SpecialTriggerType.OnAny events manually!");
+
+        if (NotifyProcessEvent(triggerEvent, cardToProcess, CardProcessorState.BeforeProcess) is { } before)
+            yield return before;
+        if (cardToProcess is not null)
+            yield return cardProcessor.Process(this, triggerEvent, cardToProcess);
+        if (NotifyProcessEvent(triggerEvent, cardToProcess, CardProcessorState.AfterProcess) is { } after)
+            yield return after;
+    }
+
+    /// <summary>Steps a routine to its end within this call, without running what it yields.</summary>
+    internal static void MoveAlong(object? o)
+    {
+        while (o is IEnumerator routine && routine.MoveNext())
+        {
+        }
+    }
+
+    /// <returns>The wait for the listener, or null when it has released the engine at once, as it mostly does.</returns>
+    private IEnumerator? NotifyProcessEvent(SpecialTriggerType triggerEvent, IInPlayCard? card, CardProcessorState state)
+    {
+        PauseFlow();
+        OnProcessEvent?.Invoke(this, triggerEvent, state, card);
+        if (pauseFlow)
+            return PauseFlowWhileWaitingForInput();
+
+        PauseFlow();
+        return null;
+    }
+
+    private IEnumerator ProcessEach(SpecialTriggerType triggerEvent, List<IInPlayCard> cards)
+    {
+        foreach (var card in cards)
+            yield return Process(triggerEvent, card);
+    }
+}

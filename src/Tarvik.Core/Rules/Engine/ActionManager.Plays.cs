@@ -1,0 +1,106 @@
+namespace Tarvik.Core.Rules.Engine;
+
+// Any step of a play can fire an effect that takes the card elsewhere. That also takes it off its slot's pending list,
+// which is how the later steps know to leave it alone.
+public sealed partial class ActionManager
+{
+    /// <summary>Plays the card that the order names into its slot; a card on the ice moves. Without either, nothing happens.</summary>
+    public IEnumerator PlayCard(UserTurnData userTurnData)
+    {
+        if (userTurnData.SelectCardEvent is { } location)
+            yield return Play(this.GetCardFromSelection(location), Board.GetSlot(userTurnData.InSlotId), userTurnData);
+    }
+
+    /// <summary>Follows every change of power: a card on the ice that has none left is knocked out.</summary>
+    public IEnumerator OnCardPowerChanged(IInPlayCard card)
+    {
+        yield return Process(SpecialTriggerType.OnCardPowerChanged, card);
+        if (card is { CurrentPower: <= 0, WasKnockedOut: false } && this.GetSlotOf(card) is { } slot)
+            yield return OnCardKnockedOut(card, slot);
+    }
+
+    internal IEnumerator Play(IInPlayCard? cardToPlay, BoardSlot? inSlot, UserTurnData? order = null)
+    {
+        if (cardToPlay is not InPlayCard card || inSlot is null)
+            yield break;
+
+        var fromSlot = this.GetSlotOf(card);
+        this.TakeFromItsPlace(card);
+        card.WasKnockedOut = false;
+        ExposeCard(card);
+        order?.SetPlayedCard(card);
+        CurrentTurnData.SetLastPlayedCard(card);
+
+        inSlot.AddPendingCard(card);
+        yield return fromSlot is null ? OnCardEnter(card, inSlot) : OnCardMove(card, fromSlot);
+        yield return Process(SpecialTriggerType.OnCardTrySlot, card);
+        if (IsEntering(card, inSlot))
+            yield return Arrive(card, inSlot);
+        if (fromSlot is null)
+            yield return Process(SpecialTriggerType.OnCardPlayed, card);
+        OnCardFinished(card, inSlot);
+    }
+
+    private static bool IsEntering(IInPlayCard card, BoardSlot slot) => slot.PendingCards.Contains(card);
+
+    private static void OnCardFinished(IInPlayCard playedCard, BoardSlot inSlot) => inSlot.RemovePendingCard(playedCard);
+
+    private IEnumerator OnCardEnter(IInPlayCard playedCard, BoardSlot inSlot)
+    {
+        Log($"[{LocalPlayerId}] - OnCardEnter id: {playedCard.InPlayId} in slot: {inSlot.Id}. PlayedBy: {playedCard.PlayedBy}");
+        return Process(SpecialTriggerType.OnCardEnter, playedCard);
+    }
+
+    private IEnumerator OnCardMove(IInPlayCard playedCard, BoardSlot fromSlot)
+    {
+        Log($"[{LocalPlayerId}] - OnCardMove id: {playedCard.InPlayId} in slot: {fromSlot.Id}");
+        return Process(SpecialTriggerType.OnCardMove, playedCard);
+    }
+
+    private IEnumerator Arrive(IInPlayCard card, BoardSlot slot) => slot.CurrentCard switch
+    {
+        null => OnCardPlaced(card, slot),
+        var holder when this.IsAlly(holder) && this.IsAlly(card) => OnCardTagIn(card, holder, slot),
+        var holder => OnCardClash(card, holder, slot),
+    };
+
+    private IEnumerator OnCardPlaced(IInPlayCard playedCard, BoardSlot inSlot)
+    {
+        Log($"[{LocalPlayerId}] - OnCardPlaced id: {playedCard.InPlayId} in slot: {inSlot.Id}, with base power: {playedCard.BasePower}");
+        inSlot.AddCard(playedCard);
+        yield return Process(SpecialTriggerType.OnCardPlaced, playedCard);
+
+        // A manager has had its say once it is placed.
+        if (playedCard.IsManager() && inSlot.CurrentCard == playedCard)
+            yield return OnCardKnockedOut(playedCard, inSlot);
+    }
+
+    private IEnumerator OnCardTagIn(IInPlayCard playedCard, IInPlayCard taggedOutCard, BoardSlot inSlot)
+    {
+        this.TakeFromItsPlace(taggedOutCard);
+        yield return OnCardPlaced(playedCard, inSlot);
+        yield return OnCardTagOut(taggedOutCard, inSlot);
+        yield return Process(SpecialTriggerType.OnCardTagIn, playedCard);
+    }
+
+    private IEnumerator OnCardTagOut(IInPlayCard taggedOutCard, BoardSlot fromSlot)
+    {
+        Log($"[{LocalPlayerId}] - OnCardTagOut id: {taggedOutCard.InPlayId} in slot: {fromSlot.Id}");
+        MoveTo(CardLocation.Graveyard, taggedOutCard);
+        yield return Process(SpecialTriggerType.OnCardTagOut, taggedOutCard);
+    }
+
+    private IEnumerator OnCardKnockedOut(IInPlayCard card, BoardSlot inSlot)
+    {
+        if (!card.WasKnockedOut)
+        {
+            Log($"[{LocalPlayerId}] - OnCardLeave id: {card.InPlayId} in slot: {inSlot.Id}");
+            card.WasKnockedOut = true;
+            yield return Process(SpecialTriggerType.OnCardKnockedOut, card);
+        }
+
+        // Its last effect may have taken it off the ice, or played it afresh.
+        if (this.GetSlotOf(card) is not null && (card.WasKnockedOut || card.CurrentPower <= 0))
+            MoveTo(CardLocation.Graveyard, card);
+    }
+}

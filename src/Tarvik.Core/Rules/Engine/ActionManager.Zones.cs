@@ -1,0 +1,77 @@
+namespace Tarvik.Core.Rules.Engine;
+
+public sealed partial class ActionManager
+{
+    public IEnumerator ReturnCard(IInPlayCard card) => OnCardReturnToHand(card);
+
+    public IEnumerator OnCardReturnToHand(IInPlayCard card)
+    {
+        MoveTo(CardLocation.Hand, card);
+        card.Reset();
+        yield return Process(SpecialTriggerType.OnCardReturnToHand, card);
+    }
+
+    /// <summary>Draws the card that the request points at, or marks the request done when there is none.</summary>
+    public IEnumerator DrawCard(DrawCardEvent ev, bool increaseCount)
+    {
+        var player = ev.SelectLocation.IsInPlayerPossession() ? Board.GetPlayer(ev.MadeBy) : null;
+        if (player?.GetCardAtPosition(ev.SelectLocation, ev.SelectLocationIndex, removeCard: true) is not { } card)
+        {
+            ev.IsHandled = ev.IsDone = true;
+            yield break;
+        }
+
+        player.AddCard(CardLocation.Hand, card);
+        if (increaseCount)
+            ev.Count++;
+        yield return Process(SpecialTriggerType.OnCardDrawn, card);
+
+        ev.IsHandled = false;
+        if (ev.Id is { } id)
+            CurrentTurnData.DrawnCardsBySomeId.TryAdd(id, ev);
+    }
+
+    /// <summary>Nothing happens when the request names no card.</summary>
+    public IEnumerator DiscardCard(SelectCardEvent ev)
+    {
+        if (Board.GetPlayer(ev.MadeBy) is { } player && TakeCard(ev) is { } card)
+            yield return Discard(card, player);
+    }
+
+    /// <summary>Discards a card that has been taken from its place.</summary>
+    internal IEnumerator Discard(IInPlayCard card, InGamePlayer player)
+    {
+        ExposeCard(card);
+        player.AddCard(CardLocation.Graveyard, card);
+        yield return Process(SpecialTriggerType.OnCardDiscarded, card);
+        Log($"Discarded card: {card.InPlayId}");
+    }
+
+    /// <summary>Draws all that a new request allows; or, when the record has a draw under its id, just what that one drew.</summary>
+    internal IEnumerator DrawCards(DrawCardEvent request)
+    {
+        if (GetPerformedUserAction<DrawCardEvent>(request.Id!) is { } recorded)
+        {
+            request.SelectLocation = recorded.SelectLocation;
+            request.SelectLocationIndex = recorded.SelectLocationIndex;
+            request.MaxAmount = Math.Min(request.MaxAmount, recorded.Count);
+        }
+
+        while (request is { IsDone: false, HasDrawnMax: false })
+            yield return DrawCard(request, increaseCount: true);
+    }
+
+    /// <summary>Puts a card that is in no place at a random index of one of its owner's zones.</summary>
+    internal void ShuffleInto(CardLocation zone, IInPlayCard card)
+    {
+        var owner = this.GetOwner(card);
+        owner.AddCard(zone, card, shuffle: Random);
+        owner.UpdateLastKnownLocationForCards();
+    }
+
+    private void MoveTo(CardLocation zone, IInPlayCard card)
+    {
+        this.TakeFromItsPlace(card);
+        this.GetOwner(card).AddCard(zone, card);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tarvik.Core.Rules.Engine;
+
+public abstract class BaseActionManager;
