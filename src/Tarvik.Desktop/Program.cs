@@ -1,1 +1,4 @@
-return 0;
+using Tarvik.Desktop;
+
+// Invoked without await: the window has to stay on the main thread.
+return new PlayCommand().Parse(args).Invoke();

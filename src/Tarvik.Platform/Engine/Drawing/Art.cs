@@ -35,8 +35,15 @@ public sealed class Art : Picture
     public static Art FromShapes(float width, float height, string shapes, string name = "svg") =>
         FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}">{shapes}</svg>""", name);
 
-    /// <summary>Does the reading now that would otherwise hold up the first frame to show it. Safe on any thread.</summary>
-    public void Preload() => _ = drawing.Value;
+    /// <summary>
+    /// Starts reading all art files in the background, which would otherwise hold up the first frame to show each.
+    /// A faulty one is left to be reported by that frame.
+    /// </summary>
+    public static void PreloadAll() => Task.Factory.StartNew(() =>
+    {
+        foreach (var name in Names)
+            _ = Named(name).drawing.Value;
+    }, TaskCreationOptions.LongRunning);
 
     internal override void Paint(SKCanvas canvas)
     {

@@ -1,0 +1,77 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Tarvik.Platform.Engine.Drawing;
+using Tarvik.Platform.Engine.Drawing.Rasters;
+using Color = Microsoft.Xna.Framework.Color;
+
+namespace Tarvik.Desktop.Windowing;
+
+/// <summary>Hands a draw list to the graphics card: one shader, one blend state, one call to a batch.</summary>
+internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposable
+{
+    private static readonly VertexDeclaration VertexLayout = new(
+        new VertexElement(0, VertexElementFormat.Vector4, VertexElementUsage.Position, 0),
+        new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(20, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    private readonly Dictionary<Page, Texture2D> textures = [];
+
+    // Positions are in clip space already; the projection only lifts them off the near plane.
+    private readonly BasicEffect effect = new(device)
+    {
+        TextureEnabled = true,
+        VertexColorEnabled = true,
+        Projection = Matrix.CreateTranslation(0, 0, 0.5f),
+    };
+
+    private Vertex[] vertices = [];
+    private int[] indices = [];
+
+    public void Render(DrawList list, Letterbox box)
+    {
+        list.DeliverPages(this);
+        Copy(list.Vertices, ref vertices);
+        Copy(list.Indices, ref indices);
+
+        device.Viewport = new Viewport(box.X, box.Y, box.Width, box.Height);
+        device.Clear(Color.Black);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        foreach (var batch in list.Batches)
+        {
+            effect.Texture = textures[batch.Page];
+            effect.CurrentTechnique.Passes[0].Apply();
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, vertices, 0, list.Vertices.Length, indices, batch.FirstIndex, batch.IndexCount / 3, VertexLayout);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in textures.Values)
+            texture.Dispose();
+        effect.Dispose();
+    }
+
+    void IPageStore.Patch(Page page, int x, int y, int width, int height, byte[] pixels)
+    {
+        if (!textures.TryGetValue(page, out var texture))
+            textures[page] = texture = new Texture2D(device, page.Width, page.Height);
+        texture.SetData(0, new Rectangle(x, y, width, height), pixels, 0, pixels.Length);
+    }
+
+    void IPageStore.Drop(Page page)
+    {
+        if (textures.Remove(page, out var texture))
+            texture.Dispose();
+    }
+
+    private static void Copy<T>(ReadOnlySpan<T> items, ref T[] buffer)
+    {
+        if (buffer.Length < items.Length)
+            buffer = new T[items.Length * 2];
+        items.CopyTo(buffer);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text;
+using Tarvik.Foundation.Routines;
+using Tarvik.Platform.Engine.Drawing;
+
+namespace Tarvik.Platform.Engine.Web;
+
+/// <summary>One download. A routine yields it and then, back on the main thread, reads the outcome. Disposing it cancels it.</summary>
+public sealed class WebRequest : IWait, IDisposable
+{
+    private static readonly HttpClient Remote = NewClient(useProxy: true);
+    private static readonly HttpClient Loopback = NewClient(useProxy: false);
+
+    private readonly CancellationTokenSource cancellation = new();
+    private readonly Task transfer;
+
+    private WebRequest(string? url, bool isImage) => transfer = Task.Run(async () => Error = await Fetch(url, isImage));
+
+    public bool IsOver => transfer.IsCompleted;
+
+    /// <summary>Why it failed; null once it has succeeded.</summary>
+    public string? Error { get; private set; } = "The download has not finished.";
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes);
+
+    /// <summary>Set when a <see cref="GetImage"/> has succeeded.</summary>
+    public Texture? Image { get; private set; }
+
+    public static WebRequest Get(string? url) => new(url, isImage: false);
+
+    /// <summary>Also decodes the reply, off the main thread.</summary>
+    public static WebRequest GetImage(string? url) => new(url, isImage: true);
+
+    public void Dispose() => cancellation.Cancel();
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, MaxConnectionsPerServer = 8 })
+        {
+            Timeout = TimeSpan.FromSeconds(60),
+            MaxResponseContentBufferSize = 32 << 20,
+        };
+
+    private async Task<string?> Fetch(string? url, bool isImage)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return $"\"{url}\" is not a web address.";
+
+        try
+        {
+            using var reply = await (address.IsLoopback ? Loopback : Remote).GetAsync(address, cancellation.Token);
+            if (!reply.IsSuccessStatusCode)
+                return $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}";
+            Bytes = await reply.Content.ReadAsByteArrayAsync(cancellation.Token);
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return error.Message;
+        }
+
+        Image = isImage && Texture.TryDecode(Bytes, out var image) ? image : null;
+        return isImage && Image is null ? "The reply is not an image." : null;
+    }
+}
