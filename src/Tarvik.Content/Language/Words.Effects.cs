@@ -40,7 +40,7 @@ internal static partial class Words
 
     public static Effect PlayFromHand(Who who) => new(Does.PlayCard, 1) { Zone = CardLocation.Hand, Offered = who };
 
-    public static Effect DiscardUpTo(int cards) => new(Does.DiscardPhase, cards);
+    public static Effect DiscardFromHand(int cards) => new(Does.DiscardPhase, cards);
 
     public static Effect Create(CardDraft card, CardLocation into) => new(Does.CreateCard, new Amount(card.Id)) { Zone = into };
 

@@ -25,9 +25,9 @@ internal static class Vedozovo
             .When(OncePlayed, AtRandom(Skaters.Of(Copper)).InOutPile(), PlayAtOnce),
 
         Skater("Sbrosov", power: 5, Silver, Neutral, Offensive).Starter()
-            .Says("On Enter: Discard up to two cards. +3 for each.")
-            .When(OnEnter, Self, DiscardUpTo(2))
-            .Then(Self, Power(PerEach(Cards.TargetedBefore(), +3).InOutPile())),
+            .Says("On Enter: Discard a card from your hand to gain +4.")
+            .When(OnEnter, Self, DiscardFromHand(1))
+            .Then(Self, Power(PerEach(Cards.TargetedBefore(), +4).InOutPile())),
         Skater("Kopatel", power: 8, Silver, Defensive).Starter()
             .Says("On Enter: Discard the top card of your deck.")
             .When(OnEnter, First(Cards).InDeck(), Discard),

@@ -33,7 +33,7 @@ public class AutoPlayer
     public UserTurnData PlayTurn()
     {
         var record = Engine.CurrentTurnData;
-        RunTurn();
+        RunTurn(Engine.HandleTurn());
         record.OnPrepareForServer();
         return record;
     }
@@ -42,8 +42,11 @@ public class AutoPlayer
     public void Replay(UserTurnData record)
     {
         Board.SetCurrentTurnData(record.SetIsFromServer(true));
-        RunTurn();
+        RunTurn(Engine.HandleTurn());
     }
+
+    /// <summary>Plays on from the move of a turn that another engine has started.</summary>
+    internal void FinishTurn() => RunTurn(Engine.FinishTurn(Engine.CurrentTurnData));
 
     protected virtual void Release() => Engine.ContinueFlow();
 
@@ -89,9 +92,9 @@ public class AutoPlayer
         }
     }
 
-    private void RunTurn()
+    private void RunTurn(IEnumerator steps)
     {
-        var turn = new Routine(Engine.HandleTurn());
+        var turn = new Routine(steps);
         for (var frames = 0; turn.Step(); frames++)
         {
             if (frames == MaxFramesPerTurn)

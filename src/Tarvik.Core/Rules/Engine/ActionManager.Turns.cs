@@ -15,7 +15,12 @@ public sealed partial class ActionManager
 
         var turn = CurrentTurnData;
         yield return OnTurnStart(turn);
+        yield return FinishTurn(turn);
+    }
 
+    /// <summary>The rest of a turn that has started: the player's move and the turn's end.</summary>
+    internal IEnumerator FinishTurn(UserTurnData turn)
+    {
         if (turn is { IsFromServer: true, DidUseGoalie: true })
             yield return OnGoalieUsed(turn);
         else if (turn is { IsFromServer: false, IsDone: false })

@@ -1,0 +1,7 @@
+using Tarvik.Core.Cards;
+using Tarvik.Core.Rules.Automation;
+
+namespace Tarvik.Simulation.Balance;
+
+/// <summary>A deck, and who plays it.</summary>
+public sealed record Contestant(IReadOnlyList<ICard> Deck, IPlayStrategy Strategy);
