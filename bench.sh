@@ -3,5 +3,6 @@
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
+[[ ${1:-} != frames ]] || need_virtual_screen
 build_if_needed benchmarks/Tarvik.Benchmarks
 exec dotnet "$root/artifacts/bin/Tarvik.Benchmarks/release/Tarvik.Benchmarks.dll" "$@"

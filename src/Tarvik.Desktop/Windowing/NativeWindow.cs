@@ -14,11 +14,16 @@ internal sealed class NativeWindow : IDisposable
     private const string NoDisplay = "Tarvik needs a display to open its window on, and found none.";
     private const string NoOpenGl = "Tarvik needs OpenGL, which this machine's graphics driver does not offer.";
 
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
+
     private readonly Microsoft.Xna.Framework.Game shell;
     private bool isShown;
 
     public NativeWindow(string title, bool waitsForDisplay)
     {
+        if (OperatingSystem.IsLinux() && DisplayVariables.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+            throw new NoWindowException(NoDisplay);
+
         // Without this, the click that brings the window to the front is swallowed.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         shell = Require(NoDisplay, () => new Microsoft.Xna.Framework.Game { IsMouseVisible = true });
@@ -29,6 +34,7 @@ internal sealed class NativeWindow : IDisposable
         shell.Window.Title = title;
         Device = Require(NoOpenGl, () => CreateDevice(size, waitsForDisplay));
         shell.Window.AllowUserResizing = true;
+        Sdl.SetWindowSize(Handle, size.Width, size.Height);
         Sdl.SetWindowMinimumSize(Handle, 180, 320);
         Sdl.SetWindowPosition(Handle, Sdl.Centered, Sdl.Centered);
     }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tarvik.Foundation.Logging;
+using Tarvik.Foundation.Storage;
 
 namespace Tarvik.Platform.Services;
 
@@ -26,22 +27,7 @@ internal sealed class JsonFile<T>(string path)
         }
     }
 
-    public void Write(T value)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var draft = path + ".new";
-        using (var stream = new FileStream(draft, options))
-        {
-            JsonSerializer.Serialize(stream, value, Strict);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
-    }
+    public void Write(T value) => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Strict));
 
     private static JsonSerializerOptions Strict { get; } = new()
     {
