@@ -6,7 +6,7 @@ namespace Tarvik.Platform.Services;
 public interface IPlayerPrompts
 {
     /// <param name="onAnswer">Gets the name, or none when the player backs out.</param>
-    void AskForName(string suggestion, Action<string?> onAnswer);
+    void AskForName(Action<string?> onAnswer);
 
     void AskToShareWithFriends(Action<bool> onAnswer);
 

@@ -1,3 +1,4 @@
+using Tarvik.Foundation.Storage;
 using Tarvik.Platform.Services.Analytics;
 using Tarvik.Platform.Services.Backend;
 using Tarvik.Platform.Services.Notifications;
@@ -20,6 +21,7 @@ public sealed class ServiceSet : IDisposable
         Func<Uri, IFrameLink>? connect = null)
     {
         PlayerFolder = address.FolderIn(dataFolder);
+        Storage = new FileKeyValueStore(Path.Combine(PlayerFolder, "storage"));
         Backend = new BackendClient(address, clock, PlayerFolder, connect);
         SignIn = new DeviceSignIn(PlayerFolder, prompts);
         Store = new PracticeStore(Backend, PlayerFolder, prompts);
@@ -30,6 +32,8 @@ public sealed class ServiceSet : IDisposable
 
     /// <summary>Holds what the device remembers of this backend, so that a login to another never touches it.</summary>
     public string PlayerFolder { get; }
+
+    public IKeyValueStore Storage { get; init; }
 
     public BackendClient Backend { get; }
 

@@ -16,46 +16,44 @@ public sealed class DeviceSignIn(string folder, IPlayerPrompts prompts) : ISignI
     public void Initialize(Action onReady)
     {
         if (!isInitialized)
-            Token = file.Read();
+            Token = ReadStored();
         isInitialized = true;
         onReady();
     }
 
     public void Request(IReadOnlyList<string> permissions, Action<string?> onFinished)
     {
-        if (Token is null)
-            AskForName(permissions, onFinished);
-        else if (permissions.Except(Token.Permissions).Contains(SignInRequest.FriendsPermission))
-            prompts.AskToShareWithFriends(agreed => onFinished(agreed ? Grant(Token, permissions) : Cancelled));
-        else
-            onFinished(Grant(Token, permissions));
+        if ((Token ?? ReadStored()) is { } known)
+        {
+            AskForPermissions(known, permissions, onFinished);
+            return;
+        }
+
+        prompts.AskForName(name =>
+        {
+            if (name is null)
+                onFinished(Cancelled);
+            else
+                AskForPermissions(new SignInToken(DeviceCredential.Create(), name, []), permissions, onFinished);
+        });
     }
 
     public void ClearToken() => Token = null;
 
-    private void AskForName(IReadOnlyList<string> permissions, Action<string?> onFinished)
-    {
-        // The credential is the only key to the account, so a second sign-in keeps it.
-        var known = file.Read() ?? new SignInToken(DeviceCredential.Create(), "", []);
-        prompts.AskForName(known.DisplayName, name =>
-        {
-            if (name is null)
-            {
-                onFinished(Cancelled);
-                return;
-            }
+    private SignInToken? ReadStored() =>
+        file.Read() is { } stored && DeviceCredential.IsWellFormed(stored.Credential) ? stored : null;
 
-            Token = known with { DisplayName = name };
-            Request(permissions, onFinished);
-        });
+    private void AskForPermissions(SignInToken token, IReadOnlyList<string> permissions, Action<string?> onFinished)
+    {
+        if (permissions.Except(token.Permissions).Contains(SignInRequest.FriendsPermission))
+            prompts.AskToShareWithFriends(agreed => onFinished(agreed ? Grant(token, permissions) : Cancelled));
+        else
+            onFinished(Grant(token, permissions));
     }
 
     /// <returns>An error text when the token cannot be stored, since its account would be lost with it.</returns>
-    private string? Grant(SignInToken? token, IReadOnlyList<string> permissions)
+    private string? Grant(SignInToken token, IReadOnlyList<string> permissions)
     {
-        if (token is null)
-            return Cancelled;
-
         try
         {
             var granted = token with { Permissions = [.. token.Permissions.Union(permissions)] };
@@ -65,7 +63,6 @@ public sealed class DeviceSignIn(string folder, IPlayerPrompts prompts) : ISignI
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Token = file.Read();
             return failure.Message;
         }
     }

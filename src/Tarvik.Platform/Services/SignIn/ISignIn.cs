@@ -13,6 +13,6 @@ public interface ISignIn
     /// <param name="onFinished">Gets an error text, or none when all was granted.</param>
     void Request(IReadOnlyList<string> permissions, Action<string?> onFinished);
 
-    /// <summary>Makes the next <see cref="Request"/> ask the player again. The account is not lost by it.</summary>
+    /// <summary>Signs out until the next <see cref="Request"/>, which leads to the same account.</summary>
     void ClearToken();
 }

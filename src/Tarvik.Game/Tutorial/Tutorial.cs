@@ -1,0 +1,83 @@
+namespace Tarvik.Game.Tutorial;
+
+/// <summary>Where a tutorial's steps put their character and their balloon, for each side.</summary>
+public sealed record TutorialAnchors(Transform CharPosLeft, Transform CharPosRight, Transform TextPos, Transform TextPosRight);
+
+/// <summary>A running tutorial. It takes the player through the steps of its template, from the first that is not done.</summary>
+public abstract class Tutorial(TutorialTemplate template, TutorialAnchors anchors) : Component
+{
+    private List<TutorialPiece> pieces = [];
+    private object[] args = [];
+
+    public event Action<Tutorial>? OnTutorialEndedEvent;
+
+    public string Id => template.Id;
+
+    public TriggerEvent TriggerOn => template.TriggerOn;
+
+    public TutorialAnchors Anchors => anchors;
+
+    public int CurrentPieceIndex => template.CurrentPieceIndex;
+
+    public bool IsFinished => template.IsFinished;
+
+    public TutorialPiece? Current => pieces.ElementAtOrDefault(CurrentPieceIndex);
+
+    public TutorialPiece? Previous => pieces.ElementAtOrDefault(CurrentPieceIndex - 1);
+
+    public TutorialPiece? Next => pieces.ElementAtOrDefault(CurrentPieceIndex + 1);
+
+    public void Activate(object[] arguments)
+    {
+        args = arguments;
+        OnTutorialActivated();
+        StartTutorialPiece(Current);
+    }
+
+    /// <summary>Ends the current step and starts the next, or ends the tutorial after the last.</summary>
+    public void Continue()
+    {
+        if (IsFinished)
+            return;
+
+        EndTutorialPiece(Current);
+        template.CurrentPieceIndex++;
+        StartTutorialPiece(Current);
+        if (IsFinished)
+        {
+            OnTutorialEnded();
+            OnTutorialEndedEvent?.Invoke(this);
+        }
+    }
+
+    /// <summary>The first of the trigger's arguments that is a <typeparamref name="T"/>, if any.</summary>
+    public T? GetItem<T>() where T : class => args.OfType<T>().FirstOrDefault();
+
+    protected override void OnCreated() => pieces = [.. template.PiecesTemplate.Select(build => build().Inactive().Spawn(this))];
+
+    protected abstract void OnTutorialActivated();
+
+    protected abstract void OnTutorialPieceStarted(TutorialPiece piece);
+
+    protected abstract void OnTutorialPieceEnded(TutorialPiece piece);
+
+    protected abstract void OnTutorialEnded();
+
+    private void StartTutorialPiece(TutorialPiece? piece)
+    {
+        if (piece is null)
+            return;
+
+        OnTutorialPieceStarted(piece);
+        piece.OnStarted(this, Previous);
+    }
+
+    private void EndTutorialPiece(TutorialPiece? piece)
+    {
+        if (piece is null)
+            return;
+
+        OnTutorialPieceEnded(piece);
+        piece.OnEnded(Next);
+    }
+}
