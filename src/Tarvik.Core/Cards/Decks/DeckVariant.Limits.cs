@@ -48,13 +48,17 @@ public partial class DeckVariant
         if (GetFreeSlotsCount(card.Rarity) > 0)
             return [];
 
-        return CardsDownTo(card.Rarity switch
+        var candidates = CardsDownTo(card.Rarity switch
         {
             Rarity.Gold when UnusedPlaces(Rarity.Gold) == 0 => Rarity.Gold,
             Rarity.Gold when UnusedPlaces(Rarity.Gold) <= GetOverLimitFor(Rarity.Silver) => Rarity.Silver,
             Rarity.Silver when UnusedPlaces(Rarity.Silver) == 0 => Rarity.Silver,
             _ => Rarity.Copper,
         });
+
+        // A goalie enters whatever its rarity, so giving it up frees no place when the others fill them all.
+        var others = AsCards().Where(held => !IsGoalie(held)).Append(card);
+        return Settings.OverbookedRarity(others) is null ? candidates : [.. candidates.Except(IdsWhere(IsGoalie))];
     }
 
     private int UnusedPlaces(Rarity rarity) => Math.Max(0, Settings.MaxRarityCount[rarity] - GetCountOf(rarity));

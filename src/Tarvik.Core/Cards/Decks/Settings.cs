@@ -17,4 +17,18 @@ public sealed class Settings
     public int MinTotalCount { get; set; } = 15;
 
     public int MaxTotalCount { get; set; } = 20;
+
+    /// <summary>The highest rarity for which these cards need more places than it and the higher ones have; null if they fit.</summary>
+    public Rarity? OverbookedRarity(IEnumerable<ICard> cards)
+    {
+        var (places, rarities) = (0, cards.Select(card => card.Rarity).ToList());
+        foreach (var (rarity, limit) in MaxRarityCount.OrderByDescending(entry => entry.Key))
+        {
+            places += limit;
+            if (rarities.Count(held => held >= rarity) > places)
+                return rarity;
+        }
+
+        return null;
+    }
 }

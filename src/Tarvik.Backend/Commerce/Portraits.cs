@@ -1,0 +1,30 @@
+using Tarvik.Content;
+using Tarvik.Content.Portraits;
+using Tarvik.Protocol.Commerce;
+using Tarvik.Protocol.Wire;
+
+namespace Tarvik.Backend.Commerce;
+
+/// <summary>Each card's portrait, painted once for the process. Safe on any thread.</summary>
+internal static class Portraits
+{
+    private static readonly Dictionary<string, Lazy<byte[]>> Files = CardSet.All
+        .DistinctBy(card => card.ImageId)
+        .ToDictionary(card => FileName(card.ImageId), card => new Lazy<byte[]>(() => PortraitPainter.Png(card)));
+
+    public static DownloadReply Locate(string origin, string imageId) => Files.ContainsKey(FileName(imageId))
+        ? new DownloadReply { Url = $"{origin}{WireFormat.PortraitsPath}/{Uri.EscapeDataString(FileName(imageId))}" }
+        : throw new Refusal("There is no such portrait.");
+
+    public static byte[]? Png(string fileName) => Files.GetValueOrDefault(fileName)?.Value;
+
+    /// <summary>Paints them all before they are asked for, on half of the cores.</summary>
+    public static Task PaintAhead(CancellationToken stopping) => Task.Factory.StartNew(
+        () => Parallel.ForEach(
+            Files.Keys,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            file => _ = stopping.IsCancellationRequested ? null : Png(file)),
+        TaskCreationOptions.LongRunning);
+
+    private static string FileName(string? imageId) => $"{imageId}.png";
+}

@@ -1,0 +1,112 @@
+using Microsoft.Extensions.Logging;
+using Tarvik.Backend.Accounts;
+using Tarvik.Backend.Configuration;
+using Tarvik.Backend.Messages;
+using Tarvik.Backend.Storage;
+using Tarvik.Core.Rules.State;
+using Tarvik.Protocol.Accounts;
+using Tarvik.Protocol.Matches;
+using Tarvik.Protocol.Messages;
+
+namespace Tarvik.Backend.Matches;
+
+/// <summary>The running matches, from the deal to the result. A player is in one at most.</summary>
+internal sealed partial class MatchHall
+{
+    private readonly Documents<Deal> deals;
+    private readonly Mailer mailer;
+    private readonly Rewards rewards;
+    private readonly MatchSettings settings;
+    private readonly TimeProvider clock;
+    private readonly Random chance;
+    private readonly ILogger log;
+    private readonly Dictionary<string, Match> byPlayer = [];
+
+    public MatchHall(
+        Journal journal, Mailer mailer, Rewards rewards, MatchSettings settings, TimeProvider clock, Random chance, ILogger log)
+    {
+        (this.mailer, this.rewards, this.settings) = (mailer, rewards, settings);
+        (this.clock, this.chance, this.log) = (clock, chance, log);
+        deals = new(journal, "match", StorageJson.Default.Deal);
+        journal.Run(() => deals.ToList().ForEach(Restore));
+    }
+
+    /// <summary>Carries the id of each person for whom a match is about to start.</summary>
+    public event Action<string>? OnSeated;
+
+    public long OldestSequenceInUse => deals.FirstOrDefault()?.AfterSequence ?? long.MaxValue;
+
+    public bool IsPlaying(string accountId) => byPlayer.ContainsKey(accountId);
+
+    /// <param name="two">Null to seat the computer.</param>
+    public void Start(string id, string shortCode, Entrant one, Entrant? two)
+    {
+        var deal = Deal.Shuffle(id, one, two ?? ComputerPlayer.Facing(one, chance), mailer.LastSequence, chance);
+        foreach (var person in deal.People)
+        {
+            if (byPlayer.TryGetValue(person, out var abandoned)) End(abandoned.Deal, person, GameOverReason.Disconnect);
+            OnSeated?.Invoke(person);
+        }
+
+        deals.Save(deal);
+        Open(new Match(deal, new Referee(deal)));
+
+        var challenge = new Challenge(id, shortCode, ChallengeStates.Running, deal.One.Player, [deal.Two.Player], deal.TurnOrder[0]);
+        foreach (var person in deal.People)
+        {
+            var started = new ChallengeStartedMessage(challenge, new MatchStart(deal.SeenBy(person)));
+            mailer.Post(started with { Summary = "The match has started." }, id, person);
+        }
+    }
+
+    public EventReply Concede(Account account, string? matchId)
+    {
+        End(MatchOf(account, matchId).Deal, account.Id, GameOverReason.Concede);
+        return new EventReply();
+    }
+
+    /// <summary>The turn under way starts afresh, so that the backend's downtime counts against nobody.</summary>
+    private void Restore(Deal deal)
+    {
+        var turns = mailer.StoredAfter(deal.One.Player.Id, deal.AfterSequence)
+            .OfType<ChallengeTurnTakenMessage>()
+            .Where(turn => turn.ChallengeId == deal.Id)
+            .Select(turn => turn.ScriptData.UserTurnData.Text);
+        try
+        {
+            Open(new Match(deal, new Referee(deal, turns)));
+        }
+        catch (Exception error)
+        {
+            log.LogError(error, "Match {Id} no longer fits the cards or the rules, and ends in a draw", deal.Id);
+            End(deal, loserId: null, GameOverReason.Disconnect);
+        }
+    }
+
+    private void Open(Match match)
+    {
+        foreach (var person in match.Deal.People) byPlayer[person] = match;
+        StartTurnClock(match);
+    }
+
+    private void End(Deal deal, string? loserId, GameOverReason reason)
+    {
+        deals.Remove(deal.Id);
+        foreach (var (person, message) in rewards.Settle(deal, loserId, reason))
+        {
+            byPlayer.Remove(person);
+            mailer.Post(message, deal.Id, person);
+        }
+    }
+
+    private Match MatchOf(Account account, string? matchId) =>
+        byPlayer.TryGetValue(account.Id, out var match) && match.Deal.Id == matchId
+            ? match
+            : throw new Refusal("You are not playing in this match, or it is over.");
+
+    private sealed record Match(Deal Deal, Referee Referee)
+    {
+        /// <summary>When the computer moves, or when the person to move has been silent for too long.</summary>
+        public DateTimeOffset DueAt { get; set; }
+    }
+}

@@ -1,0 +1,82 @@
+using Tarvik.Core.Rules.Automation;
+using Tarvik.Core.Rules.Engine;
+using Tarvik.Core.Rules.State;
+using Tarvik.Core.Rules.Turns;
+
+namespace Tarvik.Backend.Matches;
+
+internal readonly record struct TurnTimer(DateTime StartTime, int LimitInSeconds);
+
+/// <summary>
+/// Follows one match on a board where no card is hidden. Every turn is played anew here, on a copy that is kept only if the turn
+/// holds. What is relayed is the referee's own record of it, so nothing that a client slips into its record reaches the opponent.
+/// </summary>
+internal sealed class Referee
+{
+    private Board board;
+
+    /// <param name="turnsSoFar">The records that were relayed before a restart.</param>
+    public Referee(Deal deal, params IEnumerable<string> turnsSoFar)
+    {
+        board = deal.NewBoard();
+        foreach (var turn in turnsSoFar) Judge(turn, default);
+    }
+
+    public string? PlayerToMove => board.CurrentPlayerTurnId;
+
+    public bool IsOver => board.IsMatchOver;
+
+    /// <summary>Null for a draw.</summary>
+    public string? Loser => board.Loser;
+
+    /// <summary>Takes a person's turn.</summary>
+    /// <returns>The record to relay.</returns>
+    /// <exception cref="Refusal">The rules could not have produced the record.</exception>
+    public string Judge(string recordJson, TurnTimer nextTurn)
+    {
+        var claimed = Read(recordJson);
+        var player = new RecordedPlayer(NewEngine(claimed.Seed), claimed);
+        var played = player.PlayTurn();
+        if (TurnComparison.FirstDifference(claimed, played) is { } difference) throw RecordedPlayer.Forged(difference);
+
+        played.IsDone = claimed.IsDone;
+        return Keep(player, played, nextTurn);
+    }
+
+    /// <summary>Takes the computer's turn.</summary>
+    /// <returns>The record to relay.</returns>
+    public string Play(IPlayStrategy strategy, int seed, TurnTimer nextTurn)
+    {
+        var player = new AutoPlayer(NewEngine(seed), strategy);
+        return Keep(player, player.PlayTurn(), nextTurn);
+    }
+
+    private static UserTurnData Read(string recordJson)
+    {
+        try
+        {
+            return UserTurnData.FromJson(recordJson, Content.CardSet.Catalogue);
+        }
+        catch (InvalidDataException)
+        {
+            throw new Refusal("The server cannot read this turn.");
+        }
+    }
+
+    private ActionManager NewEngine(int seed)
+    {
+        // Neither the log nor the clock of a game in the same process is the referee's to use.
+        var engine = new ActionManager { IsSilent = true, Clock = TimeProvider.System, SeedSource = () => seed };
+        engine.Init(board.Clone(), PlayerToMove!);
+        return engine;
+    }
+
+    private string Keep(AutoPlayer player, UserTurnData record, TurnTimer nextTurn)
+    {
+        board = player.Board;
+        record.IsFromServer = true;
+        record.Received = record.TimerStartTime = nextTurn.StartTime;
+        record.TimerLimitInSeconds = nextTurn.LimitInSeconds;
+        return record.ToJson();
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+using Tarvik.Backend.Accounts;
+using Tarvik.Backend.Hosting;
+using Tarvik.Backend.Storage;
+using Tarvik.Protocol.Messages;
+using Tarvik.Protocol.Wire;
+
+namespace Tarvik.Backend.Messages;
+
+/// <summary>Numbers and stores every message, and sends it to those of its recipients who are online.</summary>
+internal sealed class Mailer(Journal journal, Presence presence, TimeProvider clock)
+{
+    private const int LongestList = 50;
+    private const string OfAccount = "SELECT sequence, body FROM deliveries JOIN messages USING (sequence) WHERE account = ?1";
+    private const string Between = OfAccount + " AND sequence > ?2 AND sequence <= ?3 ORDER BY sequence";
+    private const string Newest = OfAccount + " AND sequence <= ?2 ORDER BY sequence DESC LIMIT ?3";
+
+    public long LastSequence { get; private set; } = journal.Committed.Scalar<long>("SELECT max(sequence) FROM messages");
+
+    public void Post(Message message, string challengeId, params IEnumerable<string> recipients)
+    {
+        var sequence = ++LastSequence;
+        message = message with { MessageId = $"{sequence}", ChallengeId = challengeId };
+        journal.Write(
+            "INSERT INTO messages VALUES (?1, ?2, ?3)",
+            sequence, clock.GetUtcNow().ToUnixTimeSeconds(), JsonSerializer.SerializeToUtf8Bytes(message, ProtocolJson.Wire.Message));
+
+        foreach (var recipient in recipients)
+        {
+            journal.Write("INSERT INTO deliveries VALUES (?1, ?2)", recipient, sequence);
+            if (presence.Of(recipient) is not { } connection) continue;
+
+            Send(connection, new ServerFrame { Sequence = sequence, Message = message });
+            if (connection.Account!.WantsPush)
+                Send(connection, new ServerFrame { Push = new PushNotice(message.Class, message.MessageId, challengeId) });
+        }
+    }
+
+    /// <summary>Sends what was missed. Whatever is posted from now on queues behind it.</summary>
+    public void CatchUp(Connection connection, Account account, long lastSeen)
+    {
+        var last = LastSequence;
+        journal.AfterCommit(() => journal.Settled.Query(Between, ReadFrame, account.Id, lastSeen, last).ForEach(connection.Send));
+    }
+
+    public Reply Recent(Account account, int count)
+    {
+        if (count < 1) throw new Refusal("Say how many messages to list.");
+
+        var last = LastSequence;
+        return new LateReply(() => new RecentMessagesReply
+        {
+            Messages = journal.Settled.Query(Newest, ReadMessage, account.Id, last, Math.Min(count, LongestList)),
+        });
+    }
+
+    /// <summary>An account's stored messages after a given one, oldest first. For start-up, when nothing is queued.</summary>
+    public List<Message> StoredAfter(string accountId, long sequence) =>
+        journal.Committed.Query(Between, ReadMessage, accountId, sequence, LastSequence);
+
+    private void Send(Connection connection, ServerFrame frame) => journal.AfterCommit(() => connection.Send(frame));
+
+    private static ServerFrame ReadFrame(SqliteDataReader row) => new() { Sequence = row.GetInt64(0), Message = ReadMessage(row) };
+
+    private static Message ReadMessage(SqliteDataReader row) => JsonSerializer.Deserialize((byte[])row[1], ProtocolJson.Wire.Message)!;
+}

@@ -1,0 +1,51 @@
+namespace Tarvik.Backend.Storage;
+
+/// <summary>The database of a data folder, claimed for this backend alone and brought up to the current schema.</summary>
+internal sealed class DatabaseFile : IDisposable
+{
+    private readonly FileStream claim;
+
+    public DatabaseFile(string directory)
+    {
+        Directory.CreateDirectory(directory);
+        claim = Claim(directory);
+        try
+        {
+            var path = Path.Combine(directory, "backend.db");
+            Writer = new Database(path);
+
+            // It holds the key that signs receipts.
+            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            Schema.Upgrade(Writer);
+            Reader = new Database(path);
+        }
+        catch
+        {
+            Writer?.Dispose();
+            claim.Dispose();
+            throw;
+        }
+    }
+
+    public Database Writer { get; }
+    public Database Reader { get; }
+
+    public void Dispose()
+    {
+        Reader.Dispose();
+        Writer.Dispose();
+        claim.Dispose();
+    }
+
+    private static FileStream Claim(string directory)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(directory, "backend.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error)
+        {
+            throw new IOException($"Another Tarvik seems to be using {directory}. Close it, or choose another data folder.", error);
+        }
+    }
+}
