@@ -1,0 +1,4 @@
+namespace Tarvik.Game.MatchView.Hands;
+
+/// <summary>Marks a place in the player's hand.</summary>
+public sealed class CardReferencePositionHandler : Component;

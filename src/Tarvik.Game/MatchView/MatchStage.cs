@@ -1,0 +1,54 @@
+using Tarvik.Game.MatchView.Banners;
+using Tarvik.Game.MatchView.Cards;
+using Tarvik.Game.MatchView.Hands;
+using Tarvik.Game.MatchView.Hud;
+using Tarvik.Game.MatchView.Shot;
+
+namespace Tarvik.Game.MatchView;
+
+/// <summary>Everything on the screen that a match view plays with. It knows no rules: the view tells it what to show.</summary>
+public sealed class MatchStage : Component
+{
+    public required Func<VisualCard> CardTemplate { get; init; }
+
+    public required Transform CardHolder { get; init; }
+
+    /// <summary>By screen position: the grid from the top left, the far goal, the near goal and the manager's spot.</summary>
+    public required IReadOnlyList<VisualBoardSlot> VisualSlots { get; init; }
+
+    public required Transform GraveyardReferencer { get; init; }
+
+    /// <summary>Where the opponent's cards come from.</summary>
+    public required Transform OpponentReferencer { get; init; }
+
+    /// <summary>Where managers and tagged-out cards stand.</summary>
+    public required Transform ManagerReferencer { get; init; }
+
+    public required CardHandHandler CardHandHandler { get; init; }
+
+    public required OpponentHand OpponentHand { get; init; }
+
+    public required Scoreboard Scoreboard { get; init; }
+
+    public required Prompt Prompt { get; init; }
+
+    /// <summary>The shoot button; inactive to begin with.</summary>
+    public required SpriteButton ShootPuckObject { get; init; }
+
+    /// <summary>The shoot button's wording.</summary>
+    public required Label ShootLabel { get; init; }
+
+    public required ShotSequence Shot { get; init; }
+
+    public required SceneObject DiscardCardUI { get; init; }
+
+    public required Button CancelDiscardButton { get; init; }
+
+    public required PeriodChangeEffect PeriodChangeEffect { get; init; }
+
+    /// <summary>Plays when activated, and deactivates itself.</summary>
+    public required SceneObject YourTurnEffect { get; init; }
+
+    /// <summary>To be spawned as a root.</summary>
+    public required Func<HurryUpBehaviour> HurryUpTemplate { get; init; }
+}

@@ -1,0 +1,61 @@
+using Tarvik.Game.MatchView.Banners;
+
+namespace Tarvik.Game.Scenes.Match;
+
+/// <summary>The shouts across the screen. None of them catches the pointer.</summary>
+internal static class BannersBuilder
+{
+    public static PeriodChangeEffect Period() =>
+        new SceneObject("Period",
+                Band(Palette.Panel.Lighter(0.12f), height: 270).Keep(out var band),
+                Ui.Group(Ui.Image().Sized(130, 143).At(0, 14).Keep(out var number)).Keep(out var numberWord),
+                Ui.Label(TextStyles.Banner with { Size = 72, LetterSpacing = 0.08f }, "Period").Keep(out var periodWord))
+            .Inactive()
+            .With(Sounding(Sounds.Whistle))
+            .With(new PeriodChangeEffect(band.Transform, numberWord.Transform, periodWord.Transform, number,
+                [MatchArt.Named("period-1"), MatchArt.Named("period-2"), MatchArt.Named("period-3")]));
+
+    public static YourTurnTween YourTurn() =>
+        new SceneObject("Your turn",
+                Band(Palette.SideOf(isAlly: true), height: 190),
+                Ui.Label(TextStyles.Banner with { Size = 130 }, "Your").At(-148, 6).Keep(out var your),
+                Ui.Label(TextStyles.Banner with { Size = 130, Color = Palette.Gold }, "turn").At(148, 6).Keep(out var turn))
+            .Inactive()
+            .With(Sounding(Sounds.YourTurn))
+            .With(new YourTurnTween(your.Transform, turn.Transform));
+
+    /// <summary>Counts in a corner of the ice, where it hides no slot.</summary>
+    public static HurryUpBehaviour HurryUp() =>
+        new SceneObject("Hurry up",
+                Ui.Label(TextStyles.Banner with { Size = 190, Color = Palette.Warning }).Keep(out var count)
+                    .Scaled(RinkLayout.ScreenScaleAt(RinkLayout.IceZ)))
+            .At(RinkLayout.Countdown).Sorted(MatchLayers.Hud)
+            .With(new HurryUpBehaviour(count));
+
+    /// <summary>It leaves early, because the next period's banner follows hard on a goal.</summary>
+    public static AutoDestroyAfterDelay Goal(bool isLocal)
+    {
+        var side = Palette.SideOf(isLocal);
+        var confetti = MatchParticles.Confetti with { Colors = [side, side.Lighter(0.4f), Palette.Gold, Color.White] };
+        var text = TextStyles.Banner with { Size = 290, Color = isLocal ? Palette.Gold : Palette.Warning };
+        return MatchArt.Sheet(new CanvasRoot(MatchLayers.Banners + 1),
+                Ui.Box(side).Fill().Keep(out var flash).With(new Entrance(_ => flash.WithAlpha(0.5f).FadeTo(0, 0.6f))),
+                Ui.Group(
+                        Ui.Image(Skins.Rays).Tinted(side).Sized(1300).Spinning(degreesPerSecond: 40),
+                        Ui.Label(text, "Goal!").Rotated(5))
+                    .At(0, 470).With(new Entrance(Burst)),
+                Particles.Of(confetti).Sized(300, 100).At(0, 470).Set(it => it.PlaysOnActivation = true))
+            .Named("Goal")
+            .With(new AutoDestroyAfterDelay());
+
+        static void Burst(SceneObject shout)
+        {
+            shout.Transform.Scaled(0).ScaleTo(1, 0.35f, Ease.OutBack);
+            shout.Transform.ScaleTo(0, 0.25f, Ease.InBack).After(1.5f);
+        }
+    }
+
+    private static Image Band(Color color, float height) => MatchArt.Image("band").Tinted(color).Sized(1100, height);
+
+    private static Entrance Sounding(SoundClip clip) => new(_ => InterfaceSounds.Play(clip));
+}

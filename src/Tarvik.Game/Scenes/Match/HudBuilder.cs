@@ -1,0 +1,43 @@
+using Tarvik.Game.MatchView.Banners;
+using Tarvik.Game.MatchView.Cards;
+using Tarvik.Game.MatchView.Hud;
+
+namespace Tarvik.Game.Scenes.Match;
+
+/// <summary>What asks the player to act: the prompt, the shoot button and the discard panel.</summary>
+internal static class HudBuilder
+{
+    public static Prompt Prompt() =>
+        Ui.Row(0,
+                Ui.Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.88f)).Fill().OutsideLayout(),
+                Ui.Label(TextStyles.Heading with { Size = 38 }).Keep(out var text))
+            .Padded(left: 28, right: 28).Tall(54).Anchored(Place.Bottom, 0, 338).Inactive()
+            .With(new Prompt(text));
+
+    public static SpriteButton ShootButton(out Label wording) =>
+        new SceneObject("Shoot",
+                ButtonFace(ButtonStyle.Danger, "Shoot", out wording).Sized(280, 140)
+                    .With(new Entrance(face => face.Transform.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack))))
+            .Sized(280, 140).Scaled(RinkLayout.ScreenScaleAt(RinkLayout.IceZ)).At(RinkLayout.ShootButton)
+            .Sorted(MatchLayers.Cards).Inactive()
+            .With(new HitBox())
+            .With(new SpriteButton(), button => button.OnClick += () => InterfaceSounds.Play(Sounds.Tap));
+
+    public static Image ButtonFace(ButtonStyle style, string text, out Label wording) =>
+        Ui.Panel(style.Face, Ui.Label(style.Text with { Size = 76 }, text).Fill(left: 22, right: 22, bottom: 11).Keep(out wording));
+
+    /// <summary>It stands just above the ice: over the cards on the board, but under the bench and the hand.</summary>
+    public static DiscardFadeIn DiscardPanel(out Button done) =>
+        MatchArt.Sheet(new CanvasRoot(MatchLayers.Cards, distance: RinkLayout.Bench.Z + 0.5f - RinkLayout.CameraZ),
+                Ui.Box(Palette.Night).Fill().Keep(out var dimmer),
+                Ui.Label(TextStyles.Banner with { Size = 124 }, "Line change").At(0, 210).Keep(out var title),
+                Ui.Label(TextStyles.Heading with { Color = Palette.Gold }, "Discard the cards you do not want").At(0, 95)
+                    .Keep(out var subtitle),
+                Ui.Label(TextStyles.Body, "Drag them to the bench.\nThen you draw up to 5 cards, until you hold 7.").Wide(940)
+                    .At(0, -20).Keep(out var help),
+                MatchArt.Image("slot-outline").Tinted(Palette.Frost).Sized(214, 268).At(-307, -472)
+                    .Holding(Ui.Label(TextStyles.Heading with { Color = Palette.Frost }, "Bench").Keep(out var bench)),
+                Widgets.Button(ButtonStyle.Primary, "Done").Sized(340, 140).At(270, -472).Keep(out done))
+            .Named("Discard panel").Inactive()
+            .With(new DiscardFadeIn([help, bench], [title.Transform, subtitle.Transform], dimmer, done.Transform));
+}
