@@ -1,9 +1,7 @@
 using System.CommandLine;
+using Tarvik.Backend;
 using Tarvik.Desktop.Windowing;
 using Tarvik.Foundation.Logging;
-using Tarvik.Foundation.Storage;
-using Tarvik.Platform.Engine.Drawing;
-using Tarvik.Platform.Engine.Loop;
 
 namespace Tarvik.Desktop;
 
@@ -20,9 +18,20 @@ internal sealed class PlayCommand : RootCommand
             "Tarvik")),
     };
 
+    private readonly Option<string> server = new("--server")
+    {
+        Description = "The backend to join, in place of the game's own",
+        HelpName = "URL",
+    };
+
+    private readonly DevelopmentOptions development;
+
     public PlayCommand() : base("Tarvik, the ice-hockey card game.")
     {
         Options.Add(data);
+        Options.Add(server);
+        development = new DevelopmentOptions(this);
+        Subcommands.Add(new ServeCommand(data));
         SetAction(Run);
     }
 
@@ -30,23 +39,21 @@ internal sealed class PlayCommand : RootCommand
     {
         try
         {
-            Play(arguments.GetRequiredValue(data).FullName);
+            var dataFolder = arguments.GetRequiredValue(data).FullName;
+            using var log = new LogFile(dataFolder, Console.Error);
+            using var game = new DesktopGame(dataFolder, arguments.GetValue(server), development.Read(arguments));
+            game.Window.Run();
             return 0;
         }
-        catch (Exception error) when (error is NoWindowException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is NoWindowException or BackendStartException or ArgumentException)
         {
-            Console.Error.WriteLine(error is NoWindowException ? error.Message : $"Tarvik cannot use its files: {error.Message}");
+            Console.Error.WriteLine(error.Message);
             return 1;
         }
-    }
-
-    private static void Play(string dataFolder)
-    {
-        Art.PreloadAll();
-        using var log = new LogFile(dataFolder, Console.Error);
-        LocalStorage.Store = new FileKeyValueStore(Path.Combine(dataFolder, "storage"));
-        using var window = new WindowHost();
-        using var stage = new Stage();
-        window.Run();
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Tarvik cannot use its files: {error.Message}");
+            return 1;
+        }
     }
 }

@@ -1,6 +1,5 @@
 using Tarvik.Core.Cards;
 using Tarvik.Core.Rules.State;
-using Tarvik.Foundation.Helpers;
 using Tarvik.Foundation.Storage;
 using Tarvik.Game.Online.Account;
 using Tarvik.Game.Online.Catalogue;
@@ -20,6 +19,7 @@ namespace Tarvik.Game;
 /// <summary>Puts the game together on the current stage. One exists at a time, since the game has static instances.</summary>
 public sealed class TarvikGame : IDisposable
 {
+    private readonly Stage stage = Stage.Current;
     private readonly ServiceSet services;
     private Residents? residents;
 
@@ -30,7 +30,6 @@ public sealed class TarvikGame : IDisposable
         ResetStaticInstances();
         GameServices.Install(services);
         LocalStorage.Store = services.Storage;
-        WallClock.Provider = Clock.Calendar;
         UserSession.IsPreviewBuild = options.PreviewBuild;
         services.Backend.OnSessionEnded += ReturnToLogin;
 
@@ -42,9 +41,10 @@ public sealed class TarvikGame : IDisposable
 
     private Residents Residents => residents ??= Residents.Spawn(tutorials: []);
 
-    /// <summary>Call it after the stage is gone, whose components still use the services as they are destroyed.</summary>
+    /// <summary>Ends the stage too, and first, since components still use the services as they are destroyed.</summary>
     public void Dispose()
     {
+        stage.Dispose();
         services.Dispose();
         ResetStaticInstances();
     }
@@ -54,7 +54,6 @@ public sealed class TarvikGame : IDisposable
     {
         GameServices.Install(null);
         LocalStorage.Store = new MemoryKeyValueStore();
-        WallClock.Provider = TimeProvider.System;
         CardResources.Reset();
         CardResourcesAtlas.Reset();
         UserSession.SetCurrentSession(null);

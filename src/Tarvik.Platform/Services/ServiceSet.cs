@@ -33,7 +33,7 @@ public sealed class ServiceSet : IDisposable
     /// <summary>Holds what the device remembers of this backend, so that a login to another never touches it.</summary>
     public string PlayerFolder { get; }
 
-    public IKeyValueStore Storage { get; init; }
+    public IKeyValueStore Storage { get; }
 
     public BackendClient Backend { get; }
 

@@ -7,7 +7,7 @@ namespace Tarvik.Game.Online.Catalogue;
 /// <summary>Many named images packed into one, which can be stored and loaded again.</summary>
 public sealed class RuntimeAtlas
 {
-    private const string MetadataSuffix = "_metadata";
+    public const string MetadataSuffix = "_metadata";
 
     private readonly Texture internalAtlas;
     private readonly List<SpriteMetadata> spritesMetadata;

@@ -11,8 +11,8 @@ public static class LoginScene
             TitleArt(),
             Ui.Label(TextStyles.Problem, "You need a name to get on the ice.").Sized(900, 60).AtBottom(130).Inactive()
                 .Keep(out var failed),
-            Widgets.Button(ButtonStyle.Primary, "Sign in").Named("Sign in").Sized(620, 168).AtBottom(220).Inactive()
-                .Keep(out var signIn),
+            Widgets.Button(ButtonStyle.Primary with { Text = TextStyles.PrimaryAction with { Size = 92 } }, "Sign in")
+                .Named("Sign in").Sized(620, 168).AtBottom(220).Inactive().Keep(out var signIn),
             Ui.Label(TextStyles.Caption with { Size = 44, Color = Palette.Ice }).Verbatim().Shrinking(28)
                 .Sized(940, 116).AtBottom(250).Keep(out var status),
             Widgets.ProgressBar(out var bar).Wide(720).AtBottom(216).Inactive().Keep(out var track),
@@ -26,12 +26,12 @@ public static class LoginScene
     private static SceneObject TitleArt()
     {
         var art = Ui.Layer(
-            Ui.Image(Skins.Rays).Sized(1700).At(0, 40).Glowing().WithAlpha(0.1f).Spinning(degreesPerSecond: -4),
-            Ui.Image(Art.Named("login/title-skater")).At(0, -40).Keep(out var skater),
+            Ui.Image(Art.Named("login/title-skater")).At(-500, -40).Keep(out var skater),
             Ui.Image(Skins.Logo).Sized(912, 336).At(0, 660).Keep(out var logo),
-            Ui.Label(TextStyles.Heading with { Color = Palette.Frost, LetterSpacing = 4 }, "The hockey card game").At(0, 460));
+            Ui.Label(TextStyles.Heading with { Color = Palette.Frost, LetterSpacing = 0.12f }, "The hockey card game")
+                .At(0, 450));
 
-        skater.Transform.MoveAnchoredY(-22, 2.4f, Ease.InOutSine).Yoyo();
+        skater.Transform.MoveAnchoredX(0, 0.7f, Ease.OutCubic);
         logo.Scaled(0.6f).Transform.ScaleTo(1, 0.5f, Ease.OutBack);
         return art;
     }

@@ -6,6 +6,9 @@ public sealed partial class BackendClient
 {
     private readonly Dictionary<Type, Delegate?> listeners = [];
 
+    /// <summary>Raised for every kind of message, before that kind's listener.</summary>
+    public event Action<Message>? OnMessage;
+
     /// <summary>For the push service, which passes notices on from a thread of its own.</summary>
     public event Action<PushNotice>? OnPushNotice;
 
@@ -22,5 +25,9 @@ public sealed partial class BackendClient
 
     private Action<TMessage>? ListenerFor<TMessage>() => (Action<TMessage>?)listeners.GetValueOrDefault(typeof(TMessage));
 
-    private void Announce(Message message) => listeners.GetValueOrDefault(message.GetType())?.DynamicInvoke(message);
+    private void Announce(Message message)
+    {
+        OnMessage?.Invoke(message);
+        listeners.GetValueOrDefault(message.GetType())?.DynamicInvoke(message);
+    }
 }

@@ -1,0 +1,76 @@
+using System.Collections;
+using Tarvik.Core.Rules.Automation;
+using Tarvik.Core.Rules.Engine;
+using Tarvik.Core.Rules.State;
+using Tarvik.Core.Rules.Turns;
+using Tarvik.Game.Online.Transport;
+using Tarvik.Platform.Engine.Scenes;
+using Tarvik.Platform.Engine.Timing;
+
+namespace Tarvik.Testing;
+
+/// <summary>Takes the place of a match view: plays a proxy's turns on a rules engine, with nothing to look at.</summary>
+public sealed class ProxyPlayer : Component
+{
+    private readonly string playerId;
+    private readonly ActionManager engine;
+
+    private ProxyPlayer(ITurnBasedProvider provider, string playerId, int seed)
+    {
+        this.playerId = playerId;
+        engine = new ActionManager { IsSilent = true, SeedSource = new Random(seed).Next };
+        _ = new AutoPlayer(engine, new RandomStrategy(seed));
+        engine.OnTurnEndEvent += OnTurnEnded;
+
+        Proxy = new TurnBasedProviderProxy(provider);
+        Proxy.OnGameFound += board => engine.Init(board, playerId);
+        Proxy.OnTurnReady += _ => StartRoutine(PlayTurn());
+        Proxy.OnGameOver += Results.Add;
+    }
+
+    public TurnBasedProviderProxy Proxy { get; }
+
+    public Board Board => engine.Board;
+
+    /// <summary>While false, the player's own turn waits.</summary>
+    public bool TakesTurns { get; set; } = true;
+
+    /// <summary>Played and replayed.</summary>
+    public int TurnsEnded { get; private set; }
+
+    /// <summary>Every result that the proxy has announced.</summary>
+    public List<GameOverData> Results { get; } = [];
+
+    /// <summary>Joins the provider's match at once; the first turn runs no sooner than the next frame.</summary>
+    public static ProxyPlayer Join(ITurnBasedProvider provider, string playerId, int seed = 1) =>
+        new SceneObject(playerId).With(new ProxyPlayer(provider, playerId, seed)).Spawn();
+
+    protected override void OnCreated()
+    {
+        Proxy.Init(playerId);
+        StartRoutine(Proxy.ProcessQueuedTurnData());
+    }
+
+    private IEnumerator PlayTurn()
+    {
+        if (!engine.CurrentTurnData.IsFromServer)
+        {
+            yield return null;
+            yield return Wait.Until(() => TakesTurns);
+        }
+
+        // Like an animation, a turn takes more than a frame, which leaves room for messages to arrive in the middle of it.
+        Board.IsTurnHandled = false;
+        yield return Wait.Seconds(0.1f);
+        yield return engine.HandleTurn();
+    }
+
+    private void OnTurnEnded(ActionManager _, UserTurnData record, bool wasPlayedHere)
+    {
+        TurnsEnded++;
+        if (wasPlayedHere)
+            Proxy.TakeTurn(Board, record);
+        else
+            Proxy.UpdateLocalState(record);
+    }
+}
