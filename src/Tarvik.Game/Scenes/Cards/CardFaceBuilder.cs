@@ -90,7 +90,7 @@ public static class CardFaceBuilder
 
     private static SceneObject Puck(out Label power) =>
         Ui.Group(
-            Part("puck").Tinted(Color.Hex("#16203A")),
+            Part("puck").Tinted(Color.Hex("#0B1122")),
             Part("puck-ring"),
             Ui.Label(Power).Sized(46, 60).Keep(out power));
 

@@ -69,7 +69,7 @@ internal static class ArenaBuilder
 
                 // The far rows are seen more widely than the near ones.
                 if (fromBoards > 0.2f && MathF.Abs(seat.X) < 21.2f + seat.Y * 0.07f)
-                    yield return FanAt(seat, gloom: MathF.Min(0.9f, 0.3f + fromBoards * (seat.Y < -20 ? 0.11f : 0.06f)));
+                    yield return FanAt(seat, gloom: MathF.Min(0.9f, 0.42f + fromBoards * (seat.Y < -20 ? 0.1f : 0.06f)));
             }
         }
     }

@@ -7,7 +7,7 @@ internal static class BannersBuilder
 {
     public static PeriodChangeEffect Period() =>
         new SceneObject("Period",
-                Band(Palette.Panel.Lighter(0.12f), height: 270).Keep(out var band),
+                Band(Palette.SideOf(isAlly: true).Darker(0.35f), height: 270).Keep(out var band),
                 Ui.Group(Ui.Image().Sized(130, 143).At(0, 14).Keep(out var number)).Keep(out var numberWord),
                 Ui.Label(TextStyles.Banner with { Size = 72, LetterSpacing = 0.08f }, "Period").Keep(out var periodWord))
             .Inactive()
@@ -37,7 +37,7 @@ internal static class BannersBuilder
     {
         var side = Palette.SideOf(isLocal);
         var confetti = MatchParticles.Confetti with { Colors = [side, side.Lighter(0.4f), Palette.Gold, Color.White] };
-        var text = TextStyles.Banner with { Size = 290, Color = isLocal ? Palette.Gold : Palette.Warning };
+        var text = TextStyles.Banner with { Size = 290, Color = isLocal ? Palette.Gold : Palette.Ice };
         return MatchArt.Sheet(new CanvasRoot(MatchLayers.Banners + 1),
                 Ui.Box(side).Fill().Keep(out var flash).With(new Entrance(_ => flash.WithAlpha(0.5f).FadeTo(0, 0.6f))),
                 Ui.Group(

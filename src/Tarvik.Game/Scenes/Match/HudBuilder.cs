@@ -11,7 +11,7 @@ internal static class HudBuilder
         Ui.Row(0,
                 Ui.Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.88f)).Fill().OutsideLayout(),
                 Ui.Label(TextStyles.Heading with { Size = 38 }).Keep(out var text))
-            .Padded(left: 28, right: 28).Tall(54).Anchored(Place.Bottom, 0, 338).Inactive()
+            .Padded(left: 28, right: 28).Tall(54).Anchored(Place.Bottom, 0, 346).Inactive()
             .With(new Prompt(text));
 
     public static SpriteButton ShootButton(out Label wording) =>
@@ -30,14 +30,15 @@ internal static class HudBuilder
     public static DiscardFadeIn DiscardPanel(out Button done) =>
         MatchArt.Sheet(new CanvasRoot(MatchLayers.Cards, distance: RinkLayout.Bench.Z + 0.5f - RinkLayout.CameraZ),
                 Ui.Box(Palette.Night).Fill().Keep(out var dimmer),
+                MatchArt.Image("band").Tinted(Palette.Panel).Sized(1100, 470).At(0, 95).Keep(out var band),
                 Ui.Label(TextStyles.Banner with { Size = 124 }, "Line change").At(0, 210).Keep(out var title),
                 Ui.Label(TextStyles.Heading with { Color = Palette.Gold }, "Discard the cards you do not want").At(0, 95)
                     .Keep(out var subtitle),
                 Ui.Label(TextStyles.Body, "Drag them to the bench.\nThen you draw up to 5 cards, until you hold 7.").Wide(940)
                     .At(0, -20).Keep(out var help),
-                MatchArt.Image("slot-outline").Tinted(Palette.Frost).Sized(214, 268).At(-307, -472)
+                MatchArt.Image("slot-outline").Tinted(Palette.Frost).Sized(214, 268).At(-307, -451)
                     .Holding(Ui.Label(TextStyles.Heading with { Color = Palette.Frost }, "Bench").Keep(out var bench)),
-                Widgets.Button(ButtonStyle.Primary, "Done").Sized(340, 140).At(270, -472).Keep(out done))
+                Widgets.Button(ButtonStyle.Primary, "Done").Sized(340, 140).At(270, -451).Keep(out done))
             .Named("Discard panel").Inactive()
-            .With(new DiscardFadeIn([help, bench], [title.Transform, subtitle.Transform], dimmer, done.Transform));
+            .With(new DiscardFadeIn([help, bench], [title.Transform, subtitle.Transform], dimmer, band.Transform));
 }

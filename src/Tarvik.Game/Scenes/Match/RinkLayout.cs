@@ -14,9 +14,9 @@ public static class RinkLayout
     private const float Row = 9.7f;
     private const float Crease = 19.3f;
 
-    public static Vector3 OwnTurnCamera => new(0, -2.6f, CameraZ);
+    public static Vector3 OwnTurnCamera => new(0, -2.9f, CameraZ);
 
-    public static Vector3 EnemyTurnCamera => new(0, -1.7f, CameraZ);
+    public static Vector3 EnemyTurnCamera => new(0, -2.3f, CameraZ);
 
     public static Vector3 CentreIce => new(0, 0, IceZ);
 
@@ -34,7 +34,7 @@ public static class RinkLayout
 
     public static Vector3 Countdown => new(-10.5f, 18.6f, IceZ);
 
-    public static Vector3 Hand => new(0, -26.4f, HandZ);
+    public static Vector3 Hand => new(0, -26.3f, HandZ);
 
     // These three are out of sight.
     public static Vector3 OwnDeck => new(0, -38, HandZ);
