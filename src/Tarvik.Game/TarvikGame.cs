@@ -10,6 +10,7 @@ using Tarvik.Game.Online.Matchmaking.Friends;
 using Tarvik.Game.Online.Services;
 using Tarvik.Game.Online.Transport;
 using Tarvik.Game.Scenes;
+using Tarvik.Game.Scenes.Menu;
 using Tarvik.Game.Scenes.Online;
 using Tarvik.Game.Tutorial;
 using Tarvik.Platform.Services;
@@ -34,7 +35,7 @@ public sealed class TarvikGame : IDisposable
         services.Backend.OnSessionEnded += ReturnToLogin;
 
         Register(SceneNames.Login, () => LoginScene.Build(options, Residents));
-        RegisterOnline(SceneNames.Menu, () => Ui.Canvas(Ui.Image(Skins.Arena)));
+        RegisterOnline(SceneNames.Menu, MenuScene.Build);
 
         Scene.Load(options.FirstScene);
     }

@@ -1,0 +1,47 @@
+using Tarvik.Game.Menus.Controls;
+using Tarvik.Game.Menus.Decorations;
+using Tarvik.Game.Menus.Framework.Dialogs;
+using Tarvik.Game.Menus.Framework.Screens;
+using Tarvik.Game.Menus.Framework.Transitions;
+
+namespace Tarvik.Game.Scenes.Menu;
+
+/// <summary>Three pages side by side between two bars, before an arena, under a layer of dialogs.</summary>
+public static class MenuScene
+{
+    public static SceneObject Build()
+    {
+        var pager = Ui.Scroll(Axes.Horizontal, Ui.Row(0).Keep(out var pages)).Named("Pager").Fill();
+        var snap = pager.With(new UIHorizontalSnap(pager));
+        pager.With(new UIHorizontalScreenController(snap)).Keep(out var scroller).With(new ScreenManager(scroller));
+        var screens = Ui.Layer(pager, TopBar.Build()).Named("Screens");
+        var tabs = TabBar.Build();
+        var frame = new MenuFrame(pager.Transform, Ui.Layer().Named("Overlays"), DialogLayer(), Toast());
+
+        pages.Holding(
+            MenuFrame.Page("Deck").With(new UITemplateScreen()),
+            MenuFrame.Page("Main").With(new UITemplateScreen()),
+            MenuFrame.Page("Shop").With(new UITemplateScreen()));
+
+        return Ui.Group(
+            MenuAudioHandler.Build(),
+            Ui.Canvas(Ui.Image(Skins.Night).Fill(), screens, tabs, frame.Overlays, frame.Dialogs, frame.Toast));
+    }
+
+    public static ToastMessage Toast() =>
+        Ui.Panel(Skins.Panel,
+                Ui.Label(TextStyles.Heading with { AllCaps = false, Wraps = true }).Verbatim()
+                    .Fill(margin: 16, left: 40, right: 40).Keep(out var text))
+            .PassThrough().Named("Toast").Sized(940, 160).Inactive().Sorted(1000)
+            .With(new ToastMessage(text, yPos: 120));
+
+    private static UIDialogManager DialogLayer()
+    {
+        var layer = Ui.Layer(Widgets.Dimmer().Named("Blocker").Inactive().Keep(out var dimmer)).Named("Dialogs").Sorted(900);
+        var manager = layer.With(new RayCaster()).Disabled().Keep(out var caster).With(new UIDialogManager(layer, dimmer, caster));
+        dimmer.With(new FadeInOnActivate(dimmer) { FadeTime = 0.25f })
+            .With(new Button { Shades = false })
+            .Does(manager.OnInteractionBlockerClicked);
+        return manager;
+    }
+}
