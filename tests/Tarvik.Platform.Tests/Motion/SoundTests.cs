@@ -42,7 +42,8 @@ public sealed class SoundTests : MotionTest
     {
         var file = File.ReadAllBytes(Path.Combine(Folder, "menu", "tap.wav"));
         byte[] stereo = [.. file[..22], 2, .. file[23..]];
-        Assert.All([[], file[..30], file[..^1], file[4..], stereo], bad => Assert.Throws<InvalidDataException>(() => Wave.Parse(bad)));
+        Assert.All([[], file[..30], file[..^1], file[4..], stereo],
+            bad => Assert.Throws<InvalidDataException>(() => Wave.Parse(bad)));
     }
 
     [Fact]

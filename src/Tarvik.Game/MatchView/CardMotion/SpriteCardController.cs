@@ -5,7 +5,7 @@ using Tarvik.Game.MatchView.Cards;
 
 namespace Tarvik.Game.MatchView.CardMotion;
 
-/// <summary>Moves, tilts, opens and slams one card. A smaller z is nearer to the camera, so a card lifts by lowering it.</summary>
+/// <summary>Moves, tilts, opens and slams one card. It lifts towards the camera by lowering its z.</summary>
 public sealed partial class SpriteCardController : Component
 {
     public const int BASE_SORT_ORDER_OFFSET = 2;

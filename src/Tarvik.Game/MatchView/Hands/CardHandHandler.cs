@@ -7,8 +7,8 @@ namespace Tarvik.Game.MatchView.Hands;
 /// until the row has placed its placeholder.
 /// </summary>
 /// <param name="placeholderTemplate">The row grows by these as needed, so no hand is too large for it.</param>
-public sealed partial class CardHandHandler(StackLayout horizontalLayoutGroup, Func<CardReferencePositionHandler> placeholderTemplate)
-    : Component
+public sealed partial class CardHandHandler(
+    StackLayout horizontalLayoutGroup, Func<CardReferencePositionHandler> placeholderTemplate) : Component
 {
     private readonly List<Transform> cardPositionReferencers = [];
     private readonly List<VisualCard> cardsInHand = [];

@@ -24,7 +24,8 @@ internal static class HudBuilder
             .With(new SpriteButton(), button => button.OnClick += () => InterfaceSounds.Play(Sounds.Tap));
 
     public static Image ButtonFace(ButtonStyle style, string text, out Label wording) =>
-        Ui.Panel(style.Face, Ui.Label(style.Text with { Size = 76 }, text).Fill(left: 22, right: 22, bottom: 11).Keep(out wording));
+        Ui.Panel(style.Face,
+            Ui.Label(style.Text with { Size = 76 }, text).Fill(left: 22, right: 22, bottom: 11).Keep(out wording));
 
     /// <summary>It stands just above the ice: over the cards on the board, but under the bench and the hand.</summary>
     public static DiscardFadeIn DiscardPanel(out Button done) =>

@@ -4,7 +4,7 @@ using Tarvik.Game.MatchView.Hands;
 
 namespace Tarvik.Game.Scenes.Match;
 
-/// <summary>Puts together all that is seen and heard of a match, camera included. A scene adds the views and the dialogs.</summary>
+/// <summary>All that is seen and heard of a match, camera included. A scene adds the views and the dialogs.</summary>
 public static class MatchStageBuilder
 {
     public static MatchStage Build()

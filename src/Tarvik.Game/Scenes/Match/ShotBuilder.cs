@@ -21,7 +21,8 @@ internal static class ShotBuilder
                 Ui.Group(Ui.Group(Enumerable.Range(0, Slices).Select(Slice)).Rotated(90, 0, 0)).Keep(out var rotator),
                 Ui.Group(Ui.Image(Skins.Glow).Tinted(Palette.Gold).Sized(Diameter * 2.6f)).Sorted(-1),
                 Ui.Group().Sorted(-2)
-                    .With(new Trail(MatchArt.Named("streak"), Diameter)).Tinted(Color.Hex("#FF9F1F")).Disabled().Keep(out var trail))
+                    .With(new Trail(MatchArt.Named("streak"), Diameter)).Tinted(Color.Hex("#FF9F1F")).Disabled()
+                    .Keep(out var trail))
             .Sorted(MatchLayers.Hud)
             .With(new Puck(rotator.Transform, trail));
 

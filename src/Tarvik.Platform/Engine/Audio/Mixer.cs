@@ -3,7 +3,7 @@ using Tarvik.Platform.Engine.Timing;
 
 namespace Tarvik.Platform.Engine.Audio;
 
-/// <summary>Keeps the list of what is sounding by the engine's own clock, so the game runs alike with or without a device.</summary>
+/// <summary>Keeps track of what sounds by the engine's own clock, so the game runs alike with or without a device.</summary>
 public sealed class Mixer : IFrameSystem
 {
     private readonly List<Voice> voices = [];

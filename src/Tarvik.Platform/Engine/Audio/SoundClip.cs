@@ -9,7 +9,8 @@ public sealed class SoundClip
     public SoundClip(string name)
     {
         Name = name;
-        wave = new(() => Wave.Parse(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "sounds", name + ".wav"))));
+        var path = Path.Combine(AppContext.BaseDirectory, "assets", "sounds", name + ".wav");
+        wave = new(() => Wave.Parse(File.ReadAllBytes(path)));
     }
 
     public SoundClip(string name, Wave samples)

@@ -3,7 +3,7 @@ using Tarvik.Platform.Engine.Drawing;
 
 namespace Tarvik.Platform.Engine.Effects;
 
-/// <summary>What an emitter throws, and how. Lengths are in the emitter's own units, times in seconds, angles in degrees.</summary>
+/// <summary>What an emitter throws, and how. Lengths are in its own units, times in seconds, angles in degrees.</summary>
 public sealed record ParticleStyle(Picture Picture)
 {
     /// <summary>How many each <see cref="Particles.Play"/> throws.</summary>

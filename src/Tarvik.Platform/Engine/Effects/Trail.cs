@@ -5,7 +5,7 @@ using Tarvik.Platform.Engine.Visuals;
 
 namespace Tarvik.Platform.Engine.Effects;
 
-/// <summary>A ribbon along the way its object has lately come, tapering towards the tail. It is laid only while enabled.</summary>
+/// <summary>A ribbon along the way its object has lately come, tapering to its tail. It is laid only while enabled.</summary>
 /// <param name="picture">Its height lies across the ribbon.</param>
 /// <param name="width">At the head, in the object's own units.</param>
 public sealed class Trail(Picture picture, float width) : Graphic

@@ -5,7 +5,7 @@ public static class Curves
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The share of the way covered at the share <paramref name="t"/> of the time; exactly 0 and 1 at the ends.</summary>
+    /// <summary>The share of the way gone at the share <paramref name="t"/> of the time; exact at both ends.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Linear => t,

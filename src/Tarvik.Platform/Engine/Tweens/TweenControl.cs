@@ -14,7 +14,8 @@ public static class TweenControl
 
     /// <param name="finish">Whether they jump to their end and report it, rather than stay where they are.</param>
     public static void StopTweens(this ISceneNode target, bool finish = false) =>
-        Stage.Shared<Tweener>().ForEach(tween => tween.BelongsTo(target), finish ? tween => tween.Finish() : tween => tween.Stop());
+        Stage.Shared<Tweener>().ForEach(
+            tween => tween.BelongsTo(target), finish ? tween => tween.Finish() : tween => tween.Stop());
 
     /// <summary>Jumps them to their end. What their callbacks start in turn plays on.</summary>
     public static void FinishTweens(this ISceneNode target) => target.StopTweens(finish: true);
