@@ -5,18 +5,31 @@ namespace Tarvik.Core.Rules.Automation;
 /// <summary>Drives an engine with nobody watching: releases every announcement at once and has a strategy answer requests.</summary>
 public class AutoPlayer
 {
-    /// <summary>Far more than the one-frame pauses of any turn's effects add up to.</summary>
-    private const int MaxFramesPerTurn = 1000;
+    /// <summary>Frames, announcements and requests: far more than any turn takes, unless its effects feed themselves.</summary>
+    private const int MaxStepsPerTurn = 10_000;
 
     private readonly IPlayStrategy strategy;
+    private int steps;
 
     public AutoPlayer(ActionManager engine, IPlayStrategy strategy)
     {
         Engine = engine;
         this.strategy = strategy;
-        engine.OnProcessEvent += (_, _, _, _) => Release();
-        engine.OnUserActionRequired_SelectCard += (_, request, candidates) => Answer(request, candidates);
-        engine.OnUserActionRequired_SelectSlot += (_, request, candidates) => Answer(request, candidates);
+        engine.OnProcessEvent += (_, _, _, _) =>
+        {
+            CountStep();
+            Release();
+        };
+        engine.OnUserActionRequired_SelectCard += (_, request, candidates) =>
+        {
+            CountStep();
+            Answer(request, candidates);
+        };
+        engine.OnUserActionRequired_SelectSlot += (_, request, candidates) =>
+        {
+            CountStep();
+            Answer(request, candidates);
+        };
     }
 
     /// <summary>Plays on the board through a silent engine of its own.</summary>
@@ -92,15 +105,18 @@ public class AutoPlayer
         }
     }
 
-    private void RunTurn(IEnumerator steps)
+    private void RunTurn(IEnumerator body)
     {
-        var turn = new Routine(steps);
-        for (var frames = 0; turn.Step(); frames++)
-        {
-            if (frames == MaxFramesPerTurn)
-                throw new TurnStalledException($"The turn of {Board.CurrentPlayerTurnId} does not end.");
-        }
-
+        steps = 0;
+        var turn = new Routine(body);
+        while (turn.Step())
+            CountStep();
         Board.PassTurn();
+    }
+
+    private void CountStep()
+    {
+        if (++steps > MaxStepsPerTurn)
+            throw new TurnStalledException($"The turn of {Board.CurrentPlayerTurnId} does not end.");
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class CardProcessorV2
         ActionManager am, SpecialTriggerType triggerEvent, Buff buff, IInPlayCard targetedCard, IInPlayCard playedCard)
     {
         targetedCard.AddBuff(buff);
+        am.NotifyBuffAdded(buff);
         am.Log($"Added buff '{buff.GetType().Name}' to card: {targetedCard.InPlayId}");
         yield return buff.Update(am, SpecialTriggerType.OnBuffReceived);
 

@@ -42,6 +42,9 @@ public sealed partial class ActionManager : BaseActionManager
 
     public event Action<ActionManager, SelectSlotEvent, BoardSlot>? OnSlotSelected;
 
+    /// <summary>An action has reached one of its targets. Nothing waits for the listener.</summary>
+    public event Action<ActionManager, Buff>? OnBuffAdded;
+
     /// <summary>Never raised: ask <see cref="AMUtil.IsGoaliePowerAvailable"/>.</summary>
     public event Action<ActionManager, bool>? OnGoaliePowerAvailabilityChanged { add { } remove { } }
 
@@ -80,6 +83,8 @@ public sealed partial class ActionManager : BaseActionManager
     public void RemovePreviousTarget(IInPlayCard card) => cardProcessor.GetPreviousTargetsReference().Remove(card);
 
     public List<IInPlayCard> GetPreviousTargets() => cardProcessor.GetPreviousTargets();
+
+    internal void NotifyBuffAdded(Buff buff) => OnBuffAdded?.Invoke(this, buff);
 
     internal void Log(string text)
     {
