@@ -1,6 +1,3 @@
-using Tarvik.Core.Cards;
-using Tarvik.Core.Rules.Automation;
-
 namespace Tarvik.Simulation.Balance;
 
 /// <summary>A deck, and who plays it.</summary>

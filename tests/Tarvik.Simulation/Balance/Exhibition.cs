@@ -1,7 +1,3 @@
-using Tarvik.Core.Cards;
-using Tarvik.Core.Rules.Automation;
-using Tarvik.Core.Rules.State;
-
 namespace Tarvik.Simulation.Balance;
 
 /// <summary>Whole matches on one open board, for judging decks and strategies.</summary>

@@ -1,6 +1,4 @@
 using Tarvik.Content;
-using Tarvik.Core.Cards;
-using Tarvik.Core.Rules.Automation;
 using Tarvik.Core.Rules.Automation.Computer;
 
 namespace Tarvik.Simulation.Balance;
