@@ -5,7 +5,7 @@ using Tarvik.Platform.Engine.Drawing;
 
 namespace Tarvik.Testing;
 
-/// <summary>An X server of its own, with software OpenGL. It sends real input events and shows what is really on screen.</summary>
+/// <summary>An X server of its own, with software OpenGL. It sends real input and shows what is really on screen.</summary>
 public sealed class VirtualScreen : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarvik-screen-");
@@ -18,7 +18,8 @@ public sealed class VirtualScreen : IDisposable
             "-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName,
             hasOpenGl ? "+extension" : "-extension", "GLX",
         ];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -39,7 +40,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool, as in <c>Do("mousemove 10 20 click 1")</c>, and returns what it printed.</summary>
     public string Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Display;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

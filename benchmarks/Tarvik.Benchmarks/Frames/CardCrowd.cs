@@ -24,8 +24,9 @@ internal static class CardCrowd
         return Ui.Canvas([Ui.Image(Skins.Arena).Fill(), .. cards.Select((card, index) => Card(card, portraits[index], index))]);
     }
 
-    private static Sprite PortraitOf(ICard card) =>
-        Texture.TryDecode(PortraitPainter.Png(card), out var image) ? new Sprite(image) : throw new InvalidDataException(card.Name);
+    private static Sprite PortraitOf(ICard card) => Texture.TryDecode(PortraitPainter.Png(card), out var image)
+        ? new Sprite(image)
+        : throw new InvalidDataException(card.Name);
 
     private static ISceneNode Card(ICard card, Picture portrait, int index)
     {

@@ -3,7 +3,7 @@ using Tarvik.Platform.Engine.Loop;
 
 namespace Tarvik.Desktop.Windowing;
 
-/// <summary>Passes the window's events on one by one. Polling the mouse instead would lose a click made between two frames.</summary>
+/// <summary>Passes the window's events on one by one. Polling the mouse would lose a click made between two frames.</summary>
 internal static class EventPump
 {
     private const int NamedKey = 1 << 30;
@@ -37,7 +37,7 @@ internal static class EventPump
                     foreach (var character in next.Text)
                         input.Type(character);
                     break;
-                case { Kind: SdlEventKind.Window, Change: WindowChange.Minimized or WindowChange.Maximized or WindowChange.Restored }:
+                case { Kind: SdlEventKind.Window, Change: >= WindowChange.Minimized and <= WindowChange.Restored }:
                     stage.IsPaused = next.Change == WindowChange.Minimized;
                     break;
                 case { Kind: SdlEventKind.Quit } or { Kind: SdlEventKind.Window, Change: WindowChange.Closed }:

@@ -44,7 +44,8 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
             effect.Texture = textures[batch.Page];
             effect.CurrentTechnique.Passes[0].Apply();
             device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, vertices, 0, list.Vertices.Length, indices, batch.FirstIndex, batch.IndexCount / 3, VertexLayout);
+                PrimitiveType.TriangleList, vertices, 0, list.Vertices.Length,
+                indices, batch.FirstIndex, batch.IndexCount / 3, VertexLayout);
         }
     }
 

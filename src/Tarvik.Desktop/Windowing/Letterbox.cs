@@ -23,5 +23,6 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height)
 
     public bool Contains(int x, int y) => x >= X && x < X + Width && y >= Y && y < Y + Height;
 
-    public Vector2 ToScreenSpace(int x, int y) => new Vector2((x - X + 0.5f) / Width, 1 - (y - Y + 0.5f) / Height) * ScreenSpace.Size;
+    public Vector2 ToScreenSpace(int x, int y) =>
+        new Vector2((x - X + 0.5f) / Width, 1 - (y - Y + 0.5f) / Height) * ScreenSpace.Size;
 }

@@ -14,15 +14,14 @@ internal sealed class NativeWindow : IDisposable
     private const string NoDisplay = "Tarvik needs a display to open its window on, and found none.";
     private const string NoOpenGl = "Tarvik needs OpenGL, which this machine's graphics driver does not offer.";
 
-    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER"];
-
     private readonly Microsoft.Xna.Framework.Game shell;
     private bool isShown;
 
     public NativeWindow(string title, bool waitsForDisplay)
     {
-        if (OperatingSystem.IsLinux() && DisplayVariables.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
-            throw new NoWindowException(NoDisplay);
+        // Otherwise a missing X server sends the library looking for Wayland, which prints complaints of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
 
         // Without this, the click that brings the window to the front is swallowed.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");

@@ -41,7 +41,8 @@ public sealed class LogFile : IDisposable
         Close();
         if (File.Exists(path))
             File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
-        file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)) { AutoFlush = true };
+        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        file = new StreamWriter(stream) { AutoFlush = true };
     }
 
     private void Close()

@@ -79,7 +79,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
             using var entry = JsonDocument.Parse(File.ReadAllBytes(path));
             values[Member("key")] = Member("value");
 
-            string Member(string name) => entry.RootElement.GetProperty(name).GetString() ?? throw new JsonException($"No {name}.");
+            string Member(string name) =>
+                entry.RootElement.GetProperty(name).GetString() ?? throw new JsonException($"No {name}.");
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException
             or IOException or UnauthorizedAccessException)
@@ -93,7 +94,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     /// <summary>The digest keeps apart keys that differ only in case or in characters that a file name cannot hold.</summary>
     private string PathOf(string key)
     {
-        var readable = string.Concat(key.Take(LongestReadableName).Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'));
+        var readable = string.Concat(key.Take(LongestReadableName).Select(c => char.IsAsciiLetterOrDigit(c) ? c : '_'));
         var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 6);
         return Path.Combine(folder, $"{readable}-{digest}.json");
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tarvik.Platform.Engine.Drawing.Rasters;
 
 namespace Tarvik.Platform.Engine.Drawing;
@@ -11,7 +12,7 @@ public sealed partial class DrawList
     /// <summary>Four to a clip. A position is inside an edge when their dot product is not negative.</summary>
     private readonly List<Vector4> clipEdges = [];
 
-    /// <summary>Until the matching <see cref="PopClip"/>, only what appears inside this area (and outer clips) is drawn.</summary>
+    /// <summary>Until the matching <see cref="PopClip"/>, only what is inside this area and the outer clips is drawn.</summary>
     public void PushClip(Rect area)
     {
         var corners = Project(area);
@@ -46,7 +47,7 @@ public sealed partial class DrawList
 
         return true;
 
-        static Vector4 Inside(Vector4 position) => new Vector4(position.X, -position.X, position.Y, -position.Y) + new Vector4(position.W);
+        static Vector4 Inside(Vector4 at) => new Vector4(at.X, -at.X, at.Y, -at.Y) + new Vector4(at.W);
     }
 
     private Corners Project(Rect area)
@@ -113,7 +114,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>In clip space, anticlockwise from the lower left.</summary>
-    [System.Runtime.CompilerServices.InlineArray(4)]
+    [InlineArray(4)]
     private struct Corners
     {
         private Vector4 first;

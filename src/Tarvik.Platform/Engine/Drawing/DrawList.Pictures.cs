@@ -31,7 +31,7 @@ public sealed partial class DrawList
         AddPart(raster, new Rect(area.PointAt(part.Min), area.Size * part.Size), part, Tint(tint));
     }
 
-    /// <summary>Draws a free-form quad, such as a piece of a trail. The corners go round it, the first two along the picture's width.</summary>
+    /// <summary>Draws a free-form quad, such as a piece of a trail. The corners go round it, either way.</summary>
     public void Quad(Picture picture, in Corner a, in Corner b, in Corner c, in Corner d)
     {
         var corners = default(Corners);

@@ -53,5 +53,6 @@ public sealed partial class DrawList
     }
 
     private void Band(Vector2 nearFrom, Vector2 nearTo, Color near, Vector2 farFrom, Vector2 farTo, Color far) =>
-        Quad(Picture.Solid, new(new(nearFrom, 0), near), new(new(nearTo, 0), near), new(new(farTo, 0), far), new(new(farFrom, 0), far));
+        Quad(Picture.Solid,
+            new(new(nearFrom, 0), near), new(new(nearTo, 0), near), new(new(farTo, 0), far), new(new(farFrom, 0), far));
 }

@@ -21,7 +21,7 @@ public sealed partial class DrawList(bool refinesInBackground = false)
 
     public int Height { get; private set; }
 
-    /// <summary>From local space to clip space, where the screen runs from -1 to 1 with Y up: model * view * projection.</summary>
+    /// <summary>From local space to clip space, where the screen runs from -1 to 1 with Y up.</summary>
     public Matrix4x4 Transform
     {
         get => transform;

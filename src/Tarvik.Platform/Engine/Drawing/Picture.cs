@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tarvik.Platform.Engine.Drawing;
 
-/// <summary>Anything a <see cref="DrawList"/> can draw into a rectangle. Pictures never change and can be shared freely.</summary>
+/// <summary>Anything a <see cref="DrawList"/> can draw into a rectangle. It never changes, so it can be shared.</summary>
 public abstract class Picture
 {
     private protected Picture(string name, Vector2 size) => (Name, Size) = (name, size);

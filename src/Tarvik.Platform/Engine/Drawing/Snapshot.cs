@@ -50,7 +50,8 @@ public static class Snapshot
             for (var x = (int)min.X; x <= max.X; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f);
-                if (!Covers(pb, pc, point, out var wa) || !Covers(pc, pa, point, out var wb) || !Covers(pa, pb, point, out var wc))
+                if (!Covers(pb, pc, point, out var wa) || !Covers(pc, pa, point, out var wb)
+                    || !Covers(pa, pb, point, out var wc))
                     continue;
 
                 var weights = new Vector3(wa / a.Position.W, wb / b.Position.W, wc / c.Position.W);

@@ -13,7 +13,8 @@ public sealed class Sprite : Picture
     /// <param name="rect">In pixels, from the texture's lower left.</param>
     public Sprite(Texture texture, Rect rect, Vector2? pivot = null, string? name = null) : base(name ?? texture.Name, rect.Size)
     {
-        if (!(rect is { X: >= 0, Y: >= 0, Width: >= 1, Height: >= 1 } && rect.XMax <= texture.Width && rect.YMax <= texture.Height))
+        if (!(rect is { X: >= 0, Y: >= 0, Width: >= 1, Height: >= 1 }
+            && rect.XMax <= texture.Width && rect.YMax <= texture.Height))
             throw new ArgumentException($"{rect} is not inside a texture of {texture.Width}x{texture.Height}.", nameof(rect));
         (Texture, Rect, Pivot) = (texture, rect, pivot ?? new Vector2(0.5f));
     }

@@ -13,6 +13,7 @@ public sealed class Font
     internal const float UnitsPerEm = 256;
 
     private readonly Lazy<SKTypeface> typeface;
+    private readonly Lazy<Kerning> kerning;
     private readonly ConcurrentDictionary<Rune, Glyph> glyphs = new();
 
     private Font(string weight)
@@ -20,6 +21,7 @@ public sealed class Font
         Name = weight;
         var path = Path.Combine(AppContext.BaseDirectory, "assets", "fonts", $"BarlowCondensed-{weight}.ttf");
         typeface = new(() => SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read."));
+        kerning = new(() => new Kerning(path));
     }
 
     public static Font Medium { get; } = new("Medium");
@@ -31,6 +33,8 @@ public sealed class Font
     public string Name { get; }
 
     internal SKTypeface Typeface => typeface.Value;
+
+    internal Kerning Kerning => kerning.Value;
 
     /// <summary>What a bold tag turns this font into.</summary>
     internal Font Bolder => this == Medium ? Bold : this;

@@ -68,8 +68,9 @@ internal sealed class LineBreaker
     {
         if (index == lineStart)
             return 0;
-        var before = Letters[index - 1];
-        return (before.Glyph.Advance + Style.LetterSpacing) * before.Size;
+        var (before, letter) = (Letters[index - 1], Letters[index]);
+        var kerning = before.Font == letter.Font ? letter.Font.Kerning.Between(before.Character, letter.Character) : 0;
+        return (before.Glyph.Advance + kerning + Style.LetterSpacing) * before.Size;
     }
 
     public Line Measure(int start, int end)

@@ -13,7 +13,7 @@ internal readonly record struct Letter(Rune Character, int Index, Font Font, flo
     public bool IsSpace => Character.Value is ' ' or '\n';
 }
 
-/// <summary>Reads &lt;size=28&gt;, &lt;size=80%&gt;, &lt;color=#FC3&gt; and &lt;b&gt;. Anything else shows as it is written.</summary>
+/// <summary>Reads the tags size=28, size=80%, color=#FC3 and b. Anything else shows as it is written.</summary>
 internal sealed class Markup(TextStyle style)
 {
     private readonly Stack<float> sizes = new([style.Size]);
@@ -34,7 +34,8 @@ internal sealed class Markup(TextStyle style)
             Rune.DecodeFromUtf16(rest, out var character, out length);
             if (character.Value == '\t')
                 character = new Rune(' ');
-            if (character.Value != '\n' && Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format)
+            if (character.Value != '\n'
+                && Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format)
                 continue;
 
             letters.Add(new Letter(style.AllCaps ? Rune.ToUpperInvariant(character) : character, index,

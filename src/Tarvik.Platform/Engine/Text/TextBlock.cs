@@ -4,7 +4,7 @@ using Tarvik.Platform.Engine.Drawing;
 
 namespace Tarvik.Platform.Engine.Text;
 
-/// <summary>A text that can be measured and drawn in a box. It is laid out again only when text, style or box size change.</summary>
+/// <summary>A text to measure and draw in a box. It is laid out again only when text, style or box size change.</summary>
 public sealed class TextBlock(string text = "", TextStyle? style = null)
 {
     [ThreadStatic]

@@ -48,7 +48,7 @@ internal sealed class TextLayout
         Markup.Read(text, style, breaker.Letters);
     }
 
-    /// <summary>Breaks the lines for this room. One line may stand taller than the room, as long as its capitals do not.</summary>
+    /// <summary>Breaks the lines for this room. A single line fits as long as its capitals do.</summary>
     private bool Fits(Vector2 room)
     {
         breaker.Break(room.X);

@@ -18,7 +18,7 @@ public sealed record TextStyle(Font Font, float Size)
     /// <summary>Whether lines break at the box's width, besides at line feeds.</summary>
     public bool Wraps { get; init; }
 
-    /// <summary>When set, a text too large for its box shrinks as far as this size, and past that is cut short with an ellipsis.</summary>
+    /// <summary>When set, a text too large for its box shrinks as far as this size, and is then cut short.</summary>
     public float? MinSize { get; init; }
 
     /// <summary>Whether size, color and b tags are obeyed. Switch it off for whatever a player has written.</summary>

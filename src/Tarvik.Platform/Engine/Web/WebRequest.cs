@@ -4,7 +4,7 @@ using Tarvik.Platform.Engine.Drawing;
 
 namespace Tarvik.Platform.Engine.Web;
 
-/// <summary>One download. A routine yields it and then, back on the main thread, reads the outcome. Disposing it cancels it.</summary>
+/// <summary>One download. A routine yields it, then reads the outcome on the main thread. Disposing it cancels it.</summary>
 public sealed class WebRequest : IWait, IDisposable
 {
     private static readonly HttpClient Remote = NewClient(useProxy: true);

@@ -13,12 +13,15 @@ internal sealed class RasterCache(bool refinesInBackground)
     private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
     private const int JobsPerPainter = 16;
+    private const int NoticeableDistance = 8;
+    private const float QuickDiagonal = 160;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly PageAllocator pages = new();
     private readonly List<Raster> due = [];
     private readonly ConcurrentQueue<Raster> refined = new();
-    private readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Painters).ConcurrentScheduler);
+    private readonly TaskFactory background =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Painters).ConcurrentScheduler);
     private int refining;
     private long frame;
 
@@ -31,14 +34,15 @@ internal sealed class RasterCache(bool refinesInBackground)
         {
             if (raster.SizeClass == wanted && !raster.Page.IsRetired)
                 exact = raster;
-            if (raster.IsUsable && (nearest is null || raster.SizeClass.DistanceTo(wanted) <= nearest.SizeClass.DistanceTo(wanted)))
+            if (raster.IsUsable
+                && (nearest is null || raster.SizeClass.DistanceTo(wanted) <= nearest.SizeClass.DistanceTo(wanted)))
                 nearest = raster;
         }
 
         if (exact is { IsUsable: true })
             return Drawn(exact);
 
-        if (refinesInBackground && nearest is not null)
+        if (refinesInBackground && nearest is not null && CanStandIn(nearest, wanted))
         {
             if (exact is null && refining < Painters * JobsPerPainter)
                 Refine(Add(known, picture, wanted));
@@ -71,6 +75,11 @@ internal sealed class RasterCache(bool refinesInBackground)
 
         frame++;
     }
+
+    /// <summary>Small things such as letters are quick to paint, so they are not shown badly blurred even for a frame.</summary>
+    private static bool CanStandIn(Raster raster, SizeClass wanted) =>
+        raster.SizeClass.DistanceTo(wanted) <= NoticeableDistance
+        || (raster.Picture.Size * wanted.Scale).Length() > QuickDiagonal;
 
     private Raster Drawn(Raster raster)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tarvik.Platform.Engine.Drawing.Rasters;
 
-/// <summary>A rung, for each axis, on the ladder of resolutions at which pictures are rasterised: a mipmap level in half steps.</summary>
+/// <summary>The resolution at which a picture is rasterised: for each axis, a mipmap level in half steps.</summary>
 internal readonly record struct SizeClass(int X, int Y)
 {
     /// <summary>One texel to a pixel blurs as soon as it is off the pixel grid, so small pictures get more.</summary>

@@ -17,7 +17,8 @@ internal static class SvgReader
         {
             using var reader = XmlReader.Create(new StringReader(svg), new() { DtdProcessing = DtdProcessing.Ignore });
             reader.MoveToContent();
-            var size = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var w, var h]
+            var viewBox = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            var size = viewBox is [_, _, var w, var h]
                 ? new Vector2(Number(w), Number(h))
                 : new Vector2(Number(reader.GetAttribute("width")), Number(reader.GetAttribute("height")));
             return size is { X: > 0, Y: > 0 } ? size : throw new FormatException($"The art '{name}' needs a viewBox.");
@@ -42,8 +43,10 @@ internal static class SvgReader
     /// <summary>Whatever family a text element asks for, it gets ours, so that art looks the same on every machine.</summary>
     private sealed class OwnTypeface : ITypefaceProvider
     {
-        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
-            (slant != SKFontStyleSlant.Upright ? Font.ExtraBoldItalic : weight >= SKFontStyleWeight.SemiBold ? Font.Bold : Font.Medium)
-            .Typeface;
+        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant)
+        {
+            var upright = weight >= SKFontStyleWeight.SemiBold ? Font.Bold : Font.Medium;
+            return (slant == SKFontStyleSlant.Upright ? upright : Font.ExtraBoldItalic).Typeface;
+        }
     }
 }

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Tarvik.Platform.Engine.Drawing;
+using Tarvik.Platform.Engine.Text;
+
+namespace Tarvik.Platform.Tests.Drawing;
+
+public sealed class DrawListTests
+{
+    private static readonly Rect Whole = new(0, 0, 100, 100);
+
+    private readonly DrawList list = new();
+
+    public DrawListTests() => list.Begin(100, 100);
+
+    private Texture Screen => Snapshot.Take(list);
+
+    [Fact]
+    public void Art_sprites_fills_and_text_stand_upright_and_share_one_draw_call()
+    {
+        var lowerHalf = new Sprite(Texture.Of(Swatches.Quarters, 20, 20), new Rect(0, 0, 20, 10));
+        list.Draw(Swatches.Quarters, new Rect(0, 50, 50, 50), Color.White);
+        list.Draw(lowerHalf, new Rect(50, 50, 50, 50), Color.White);
+        list.Fill(new Rect(0, 0, 50, 50), Color.Red);
+        new TextBlock("T", new TextStyle(Font.Bold, 60)).Draw(list, new Rect(50, 0, 50, 50));
+
+        Assert.Equal("#FF0000 #00FF00 #0000FF #FFFFFF", Screen.ColorsAt((10, 90), (40, 90), (10, 60), (40, 60)));
+        Assert.Equal("#0000FF #FFFFFF #FF0000", Screen.ColorsAt((60, 97), (90, 97), (25, 25)));
+        Assert.Equal("#FFFFFF #000000", Screen.ColorsAt((66, 43), (66, 7)));
+        Assert.Equal(1, list.Batches.Length);
+    }
+
+    [Theory]
+    [InlineData(Blend.Normal, "#800080")]
+    [InlineData(Blend.Additive, "#8000FF")]
+    public void A_half_faded_layer_covers_or_adds_light_evenly(Blend blend, string expected)
+    {
+        list.Fill(Whole, Color.Blue);
+        list.Blend = blend;
+        list.Fill(Whole, Color.Red.WithAlpha(0.5f));
+
+        Assert.Matches($"^({expected.Replace("80", "(7F|80)")} ?){{3}}$", Screen.ColorsAt((10, 80), (50, 50), (80, 10)));
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_corners_while_it_stretches()
+    {
+        var framed = Art.FromShapes(30, 30, """<path d="M0 0h30v30H0z" fill="#00f"/><path d="M0 0h8v8H0z" fill="#f00"/>""");
+        list.Draw(framed.Sliced(10, scale: 2), Whole, Color.White);
+
+        Assert.Equal("#FF0000 #0000FF #0000FF", Screen.ColorsAt((14, 86), (18, 86), (14, 82)));
+    }
+
+    [Fact]
+    public void Clips_nest_and_cut_a_picture_without_moving_it()
+    {
+        list.PushClip(new Rect(0, 0, 60, 100));
+        list.PushClip(new Rect(20, 40, 80, 60));
+        list.Draw(Swatches.Quarters, Whole, Color.White);
+        list.PopClip();
+        list.Fill(new Rect(0, 0, 100, 10), Color.Red);
+        list.PushClip(default);
+        list.Fill(Whole, Color.White);
+
+        Assert.Equal("#000000 #FF0000 #00FF00 #000000", Screen.ColorsAt((19, 70), (20, 70), (59, 70), (60, 70)));
+        Assert.Equal("#0000FF #000000 #FF0000 #000000", Screen.ColorsAt((30, 40), (30, 39), (5, 5), (65, 5)));
+    }
+
+    [Fact]
+    public void A_floor_that_runs_behind_the_camera_is_textured_in_perspective()
+    {
+        var floor = Matrix4x4.CreateRotationX(-MathF.PI / 2) * Matrix4x4.CreateTranslation(0, -1, 0);
+        list.Transform = floor * Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 2, 1, 0.1f, 100);
+        list.Draw(Swatches.Quarters, new Rect(-5, -6, 10, 16), Color.White);
+
+        // The picture's middle is 2 away, a quarter of the way up the screen; its far edge, 10 away, is at 45.
+        Assert.Equal("#0000FF #0000FF #FF0000 #FF0000 #000000", Screen.ColorsAt((40, 1), (40, 21), (40, 29), (40, 43), (40, 47)));
+    }
+
+    [Fact]
+    public void An_overlay_covers_all_but_its_rounded_hole()
+    {
+        list.FillAround(new Rect(30, 30, 40, 40), cornerRadius: 15, softness: 1, reach: 200, Color.White);
+
+        Assert.Equal("#000000 #000000 #FFFFFF #FFFFFF #FFFFFF", Screen.ColorsAt((50, 50), (31, 50), (31, 31), (50, 75), (99, 0)));
+    }
+
+    [Fact]
+    public void Turned_pictures_and_fills_have_smooth_edges()
+    {
+        foreach (var picture in new[] { Picture.Solid, new Sprite(Swatches.Plain("#fff", 64, 64)) })
+        {
+            list.Begin(100, 100);
+            list.Transform = Matrix4x4.CreateRotationZ(0.1f) * list.Transform;
+            list.Draw(picture, new Rect(-20, -20, 140, 70), Color.White);
+
+            var screen = Screen;
+            Assert.InRange(Enumerable.Range(0, 100).Count(x => screen.PixelAt(x, 45).R is > 0.1f and < 0.9f), 4, 30);
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using Tarvik.Platform.Engine.Drawing;
+using Tarvik.Platform.Engine.Drawing.Rasters;
+using Tarvik.Platform.Engine.Text;
+
+namespace Tarvik.Platform.Tests.Drawing;
+
+public sealed class RasterTests
+{
+    private readonly CountingStore store = new();
+
+    [Fact]
+    public void Art_that_was_first_shown_small_is_sharp_when_it_is_zoomed()
+    {
+        var list = new DrawList();
+        foreach (var side in new[] { 20, 66, 800 })
+        {
+            list.Begin(side, side);
+            list.Draw(Swatches.Quarters, new Rect(0, 0, side, side), Color.White);
+            Assert.Equal("#0000FF #FFFFFF", Snapshot.Take(list).ColorsAt((side / 2 - 2, 3), (side / 2 + 1, 3)));
+        }
+    }
+
+    [Fact]
+    public void A_zoomed_picture_shows_at_its_old_resolution_until_the_new_one_is_painted()
+    {
+        var list = new DrawList(refinesInBackground: true);
+        var small = Show(list, Swatches.Quarters, 100);
+
+        Assert.Same(small, Show(list, Swatches.Quarters, 1000));
+        Assert.True(SpinWait.SpinUntil(
+            () => Show(list, Swatches.Quarters, 1000).Width is >= 1000 and < 2000, TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
+    public void A_frame_like_the_last_paints_and_allocates_nothing()
+    {
+        var list = new DrawList();
+        var text = new TextBlock("On Enter: <b>-2</b>", TextStyle.Default with { Outline = new(Color.Black, 2), MinSize = 10 });
+        var panel = Swatches.Quarters.Sliced(4);
+        Frame();
+
+        var (patches, bytes) = (store.Patches, GC.GetAllocatedBytesForCurrentThread());
+        Frame();
+        Assert.Equal((patches, bytes), (store.Patches, GC.GetAllocatedBytesForCurrentThread()));
+
+        void Frame()
+        {
+            list.Begin(100, 100);
+            list.PushClip(new Rect(10, 10, 50, 50));
+            list.Draw(panel, new Rect(0, 0, 100, 100), Color.White);
+            text.Draw(list, new Rect(0, 0, 100, 100));
+            list.DeliverPages(store);
+        }
+    }
+
+    [Theory]
+    [InlineData(300)]
+    [InlineData(1100)]
+    public void Pictures_that_come_and_go_do_not_pile_up_and_one_that_stays_is_never_lost(int side)
+    {
+        var list = new DrawList();
+        for (var shown = 0; shown < 60_000_000; shown += side * side)
+        {
+            Show(list, Art.FromShapes(side, side, $"<!-- {shown} -->"), side, alongWith: Swatches.Quarters);
+            Assert.All(list.Batches.ToArray(), batch => Assert.Contains(batch.Page, store.Pages));
+            Assert.InRange(store.Pages.Sum(page => page.Width * page.Height), 1, 35_000_000);
+        }
+    }
+
+    [Fact]
+    public void Every_art_file_draws_something() => Assert.Empty(Art.Names.AsParallel().Where(name =>
+    {
+        var image = Texture.Of(Art.Named(name), 48, 48);
+        return Enumerable.Range(0, 48 * 48).All(i => image.PixelAt(i % 48, i / 48).A == 0);
+    }));
+
+    [Theory]
+    [InlineData("<svg")]
+    [InlineData("<svg/>")]
+    public void Faulty_art_is_refused_by_name(string svg) =>
+        Assert.Contains("'crest'", Assert.Throws<FormatException>(() => Art.FromSvg(svg, "crest")).Message);
+
+    private Page Show(DrawList list, Picture picture, int side, Picture? alongWith = null)
+    {
+        list.Begin(side, side);
+        list.Draw(picture, new Rect(0, 0, side, side), Color.White);
+        list.Draw(alongWith ?? Picture.Solid, new Rect(0, 0, 10, 10), Color.White);
+        list.DeliverPages(store);
+        return list.Batches[0].Page;
+    }
+
+    private sealed class CountingStore : IPageStore
+    {
+        public HashSet<Page> Pages { get; } = [];
+
+        public int Patches { get; private set; }
+
+        public void Patch(Page page, int x, int y, int width, int height, byte[] pixels)
+        {
+            Assert.True(x + width <= page.Width && y + height <= page.Height);
+            Pages.Add(page);
+            Patches++;
+        }
+
+        public void Drop(Page page) => Pages.Remove(page);
+    }
+}
