@@ -96,22 +96,28 @@ public class MatchmakingTests : BackendTest
         var random = new Random(1);
         var collection = CardSet.Catalogue.GetCards(Cards(_ => true));
         var deck = new DeckVariant("0", catalogue: CardSet.Catalogue);
-        var hasOverbookedGoalie = false;
 
-        for (var step = 0; step < 600; step++)
+        for (var sent = 0; sent < 200;)
         {
-            var choices = deck.GoalieCount == 0 && random.Next(4) == 0 ? collection.FindAll(deck.IsGoalie) : collection;
-            var card = choices[random.Next(choices.Count)];
+            var card = collection[random.Next(collection.Count)];
             var swaps = CardSet.Catalogue.GetCards(deck.GetSwapableCards(card));
-            if (!deck.RemoveCard(card) && !deck.AddCard(card))
-                deck.SwapCard(swaps.Find(deck.IsGoalie) is { } goalie && random.Next(2) == 0 ? goalie : swaps[random.Next(swaps.Count)]);
-            if (deck is not { GoalieCount: 1, TotalCount: >= 15 and <= 20 }) continue;
+            if (!deck.RemoveCard(card) && !deck.AddCard(card)) deck.SwapCard(swaps[random.Next(swaps.Count)]);
+            if (deck is not { GoalieCount: 1, TotalCount: >= 15 }) continue;
 
             await ada.Do(Find(deck.Cards));
-            hasOverbookedGoalie |= deck.Settings.OverbookedRarity(deck.AsCards()) is not null;
+            sent++;
         }
+    }
 
-        Assert.True(hasOverbookedGoalie);
+    [Fact]
+    public void A_goalie_beyond_the_rarity_limit_cannot_be_traded_for_a_skater_that_the_backend_would_refuse()
+    {
+        CardV2 Gold(string id, ZoneType zone) => new() { Id = id, Rarity = Rarity.Gold, ZoneTypes = [zone] };
+        CardV2[] held = [Gold("first", ZoneType.Neutral), Gold("second", ZoneType.Neutral), Gold("goalie", ZoneType.GoalDefensive)];
+        var deck = new DeckVariant("0", catalogue: new CardCatalogue(held));
+
+        Assert.All(held, card => Assert.True(deck.AddCard(card)));
+        Assert.Equal(["first", "second"], deck.GetSwapableCards(Gold("third", ZoneType.Neutral)));
     }
 
     private static FindMatchRequest Find(IReadOnlyList<string> deck) => new(FindMatchRequest.DefaultCode, 0, new ChosenDeck(deck));

@@ -1,6 +1,5 @@
 using Tarvik.Content;
 using Tarvik.Core.Cards;
-using Tarvik.Core.Rules.Automation;
 using Tarvik.Protocol.Accounts;
 
 namespace Tarvik.Backend.Matches;
@@ -17,8 +16,6 @@ internal static class ComputerPlayer
         var golds = StarterPacks.For(team).Where(IsGold).Take(CardSet.Catalogue.GetCards(person.Deck).Count(IsGold));
         return new Entrant(new PlayerName(Id, DisplayNames.Computer), [.. StarterPacks.DeckOf(team).Concat(golds).Select(card => card.Id)]);
     }
-
-    public static IPlayStrategy Strategy(Random chance) => new RandomStrategy(chance.Next());
 
     private static bool IsGold(ICard card) => card.Rarity == Rarity.Gold;
 }

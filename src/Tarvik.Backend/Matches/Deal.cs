@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Tarvik.Backend.Storage;
+using Tarvik.Content;
 using Tarvik.Core.Json;
 using Tarvik.Core.Rules.State;
 using Tarvik.Protocol.Accounts;
@@ -44,8 +45,8 @@ internal sealed record Deal(string Id, Seat One, Seat Two, IReadOnlyList<string>
     public Board NewBoard()
     {
         var board = new Board(
-            new InGamePlayer(One.ToModel(), Content.CardSet.Catalogue),
-            new InGamePlayer(Two.ToModel(), Content.CardSet.Catalogue));
+            new InGamePlayer(One.ToModel(), CardSet.Catalogue),
+            new InGamePlayer(Two.ToModel(), CardSet.Catalogue));
         board.SetPlayerTurnOrder(TurnOrder);
         board.ChangeTurn(TurnOrder[0]);
         return board;

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Tarvik.Backend.Accounts;
+using Tarvik.Core.Rules.Automation.Computer;
 using Tarvik.Core.Rules.State;
 using Tarvik.Protocol.Matches;
 using Tarvik.Protocol.Messages;
@@ -36,7 +37,7 @@ internal sealed partial class MatchHall
         string record;
         try
         {
-            record = match.Referee.Play(ComputerPlayer.Strategy(chance), chance.Next(), NextTimer());
+            record = match.Referee.Play(new ComputerStrategy(), chance.Next(), NextTimer());
         }
         catch (Exception error)
         {

@@ -49,7 +49,7 @@ internal sealed partial class MatchHall
         }
 
         deals.Save(deal);
-        Open(new Match(deal, new Referee(deal)));
+        Open(new Match(deal, new Referee(deal.NewBoard())));
 
         var challenge = new Challenge(id, shortCode, ChallengeStates.Running, deal.One.Player, [deal.Two.Player], deal.TurnOrder[0]);
         foreach (var person in deal.People)
@@ -74,7 +74,7 @@ internal sealed partial class MatchHall
             .Select(turn => turn.ScriptData.UserTurnData.Text);
         try
         {
-            Open(new Match(deal, new Referee(deal, turns)));
+            Open(new Match(deal, new Referee(deal.NewBoard(), turns)));
         }
         catch (Exception error)
         {

@@ -16,9 +16,9 @@ internal sealed class Referee
     private Board board;
 
     /// <param name="turnsSoFar">The records that were relayed before a restart.</param>
-    public Referee(Deal deal, params IEnumerable<string> turnsSoFar)
+    public Referee(Board start, params IEnumerable<string> turnsSoFar)
     {
-        board = deal.NewBoard();
+        board = start;
         foreach (var turn in turnsSoFar) Judge(turn, default);
     }
 
@@ -51,11 +51,11 @@ internal sealed class Referee
         return Keep(player, player.PlayTurn(), nextTurn);
     }
 
-    private static UserTurnData Read(string recordJson)
+    private UserTurnData Read(string recordJson)
     {
         try
         {
-            return UserTurnData.FromJson(recordJson, Content.CardSet.Catalogue);
+            return UserTurnData.FromJson(recordJson, board.Catalogue);
         }
         catch (InvalidDataException)
         {

@@ -8,9 +8,9 @@ public sealed partial class CardProcessorV2 : ICardProcessor
 {
     private const int RequestIdLimit = 9999999;
 
-    private readonly Stack<CardSet> queuePreviousTargets = [];
+    private readonly Stack<TargetSet> queuePreviousTargets = [];
 
-    public CardSet GetPreviousTargetsReference() => queuePreviousTargets.TryPeek(out var targets) ? targets : new CardSet();
+    public TargetSet GetPreviousTargetsReference() => queuePreviousTargets.TryPeek(out var targets) ? targets : new TargetSet();
 
     public List<IInPlayCard> GetPreviousTargets() => GetPreviousTargetsReference().ToList();
 
@@ -60,7 +60,7 @@ public sealed partial class CardProcessorV2 : ICardProcessor
 
     private IEnumerator RunActions(ActionManager am, SpecialTriggerType triggerEvent, IInPlayCard card, IInPlayCard? cause)
     {
-        var previousTargets = new CardSet();
+        var previousTargets = new TargetSet();
         queuePreviousTargets.Push(previousTargets);
         foreach (var action in card.GetCardActions<CardActionV2>())
         {
@@ -75,7 +75,7 @@ public sealed partial class CardProcessorV2 : ICardProcessor
     private static IEnumerator Fire(ActionManager am, CardActionV2 action, Targeting targeting)
     {
         var card = targeting.Card;
-        var targets = new CardSet();
+        var targets = new TargetSet();
         switch (action.Target)
         {
             case { SelectMethod: SpecialTargetMethodType.Select }:

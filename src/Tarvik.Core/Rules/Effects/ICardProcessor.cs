@@ -4,7 +4,7 @@ namespace Tarvik.Core.Rules.Effects;
 public interface ICardProcessor
 {
     /// <summary>The live set of targets that the running card's earlier actions took on this event.</summary>
-    CardSet GetPreviousTargetsReference();
+    TargetSet GetPreviousTargetsReference();
 
     List<IInPlayCard> GetPreviousTargets();
 

@@ -4,7 +4,7 @@ namespace Tarvik.Core.Rules.Effects;
 /// <param name="Card">The card that the rule works from.</param>
 /// <param name="Previous">The targets of the card's earlier actions on this event.</param>
 /// <param name="Cause">The card whose event is being reacted to.</param>
-internal sealed record Targeting(ActionManager Am, IInPlayCard Card, ActionTarget Rule, CardSet Previous, IInPlayCard? Cause)
+internal sealed record Targeting(ActionManager Am, IInPlayCard Card, ActionTarget Rule, TargetSet Previous, IInPlayCard? Cause)
 {
     /// <summary>Where the rule is <see cref="SpecialAutoTargetType.NextPlayed"/>, the action that is left waiting.</summary>
     public CardActionV2? Action { get; init; }
@@ -30,7 +30,7 @@ internal sealed record Targeting(ActionManager Am, IInPlayCard Card, ActionTarge
 
     /// <summary>Has the owner pick the targets. Each pick brings along what the rule finds from the picked card.</summary>
     /// <param name="idOfPick">Called for every pick, answered or not, so that both devices draw alike.</param>
-    public IEnumerator Pick(CardSet targets, Func<int, string> idOfPick)
+    public IEnumerator Pick(TargetSet targets, Func<int, string> idOfPick)
     {
         for (var pick = 0; pick < Rule.Amount; pick++)
         {

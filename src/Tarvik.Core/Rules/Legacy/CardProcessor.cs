@@ -5,9 +5,9 @@ namespace Tarvik.Core.Rules.Legacy;
 /// <summary>The first effect processor, for cards that carry flat <see cref="CardAction"/> records.</summary>
 public sealed class CardProcessor : ICardProcessor
 {
-    private readonly Stack<CardSet> queuePreviousTargets = [];
+    private readonly Stack<TargetSet> queuePreviousTargets = [];
 
-    public CardSet GetPreviousTargetsReference() =>
+    public TargetSet GetPreviousTargetsReference() =>
         throw new NotSupportedException("The first processor does not let behaviours change its previous targets.");
 
     public List<IInPlayCard> GetPreviousTargets() => queuePreviousTargets.TryPeek(out var targets) ? targets.ToList() : [];
@@ -22,7 +22,7 @@ public sealed class CardProcessor : ICardProcessor
         if (cardWhoCausedEvent is null)
             yield return CardProcessorV2.UpdateBuffsOnCard(am, triggerEvent, cardToProcess);
 
-        var previousTargets = new CardSet();
+        var previousTargets = new TargetSet();
         queuePreviousTargets.Push(previousTargets);
         foreach (var action in cardToProcess.GetCardActions<CardAction>().Where(action => action.TriggerEvent == triggerEvent))
             yield return Fire(am, action, new Targeting(am, cardToProcess, TargetOf(action), previousTargets, cardWhoCausedEvent));
@@ -46,7 +46,7 @@ public sealed class CardProcessor : ICardProcessor
                 $"Using method: '{rule.SelectMethod}' with non-supported target type: '{rule.SelectType}'. Fix before continueing!");
         }
 
-        var targets = new CardSet();
+        var targets = new TargetSet();
         if (rule.SelectMethod == SpecialTargetMethodType.Select)
             yield return targeting.Pick(targets, pick => $"{card.InPlayId}{action.Id}{pick}");
         else

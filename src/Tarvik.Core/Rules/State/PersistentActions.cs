@@ -8,7 +8,7 @@ namespace Tarvik.Core.Rules.State;
 public sealed class PersistentActions : IReadOnlyCollection<KeyValuePair<IInPlayCard, CardActionV2>>
 {
     private readonly Dictionary<IInPlayCard, CardActionV2> actions = [];
-    private CardSet givers = new();
+    private TargetSet givers = new();
 
     public int Count => actions.Count;
 

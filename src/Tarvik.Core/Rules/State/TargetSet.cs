@@ -4,7 +4,7 @@ namespace Tarvik.Core.Rules.State;
 /// Cards by identity, in an order that is the same on every runtime: the order of adding, except that a newcomer takes
 /// the place of the card removed last.
 /// </summary>
-public sealed class CardSet
+public sealed class TargetSet
 {
     private readonly List<IInPlayCard?> places = [];
     private Stack<int>? vacancies;
@@ -54,9 +54,9 @@ public sealed class CardSet
         return cards;
     }
 
-    internal CardSet Clone(Func<IInPlayCard, IInPlayCard> cloneOf)
+    internal TargetSet Clone(Func<IInPlayCard, IInPlayCard> cloneOf)
     {
-        var clone = new CardSet { vacancies = vacancies is null ? null : new(vacancies.Reverse()) };
+        var clone = new TargetSet { vacancies = vacancies is null ? null : new(vacancies.Reverse()) };
         clone.places.AddRange(places.Select(card => card is null ? null : cloneOf(card)));
         return clone;
     }
