@@ -5,7 +5,7 @@ using Tarvik.Simulation;
 
 namespace Tarvik.Benchmarks;
 
-/// <summary>The speed of the rules engine on one thread. Setting up each match's boards counts; drafting its decks does not.</summary>
+/// <summary>The engine's speed on one thread. Setting up a match's boards counts; drafting its decks does not.</summary>
 internal sealed class RulesBenchmark : IBenchmark
 {
     private const int DistinctDeals = 1000;
@@ -38,7 +38,8 @@ internal sealed class RulesBenchmark : IBenchmark
 
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         var turns = Play(matches);
-        return (turns / Stopwatch.GetElapsedTime(start).TotalSeconds, (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)turns);
+        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return (turns / seconds, (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)turns);
     }
 
     private static int PlayAlone(Deal deal, Random random)

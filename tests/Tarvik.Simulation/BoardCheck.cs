@@ -1,6 +1,6 @@
 namespace Tarvik.Simulation;
 
-/// <summary>What must hold of the boards between turns. Each check describes the first thing that is wrong, or gives null.</summary>
+/// <summary>What must hold of the boards between turns. Each check describes the first fault, or gives null.</summary>
 public static class BoardCheck
 {
     /// <summary>A card that one board hides is compared by its in-play id alone.</summary>
@@ -9,7 +9,7 @@ public static class BoardCheck
         ?? Compare("turn", [(a.CurrentPlayerTurnId, a.IsLastTurnThisRound)], [(b.CurrentPlayerTurnId, b.IsLastTurnThisRound)])
         ?? Compare("persistent actions", PersistentActionsOf(a), PersistentActionsOf(b))
         ?? Compare("cards", PlacedCardsOf(a).Select(Identity), PlacedCardsOf(b).Select(Identity))
-        ?? PlacedCardsOf(a).Zip(PlacedCardsOf(b), (x, y) => FindDifference(x.Card, y.Card)).FirstOrDefault(found => found is not null);
+        ?? PlacedCardsOf(a).Zip(PlacedCardsOf(b), (x, y) => FindDifference(x.Card, y.Card)).OfType<string>().FirstOrDefault();
 
     /// <summary>Every card is in one place and knows it, and no card of the deal is lost.</summary>
     public static string? FindMisplacedCard(Board board, Deal deal)

@@ -18,7 +18,7 @@ public sealed record CardPool(CardCatalogue Catalogue, DeckMaker MakeDeck)
             .Select(division => cards.Where(card => card.Division == division || card.Division == Division.Common).ToArray())
             .Where(open => open.Any(card => card.IsGoalie()))
             .ToArray();
-        return new CardPool(catalogue, random => Draft(divisions[random.Next(divisions.Length)], random, keepsRarityLimits: true));
+        return new(catalogue, random => Draft(divisions[random.Next(divisions.Length)], random, keepsRarityLimits: true));
     }
 
     /// <summary>Decks of one goalie and any other cards, so that cards meet which no legal deck holds together.</summary>

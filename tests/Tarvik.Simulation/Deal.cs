@@ -1,7 +1,8 @@
 namespace Tarvik.Simulation;
 
 /// <summary>How a match starts: both decks in order, and who starts each round.</summary>
-public sealed record Deal(CardCatalogue Catalogue, PlayerDataModel Player1, PlayerDataModel Player2, IReadOnlyList<string> TurnOrder)
+public sealed record Deal(
+    CardCatalogue Catalogue, PlayerDataModel Player1, PlayerDataModel Player2, IReadOnlyList<string> TurnOrder)
 {
     public static Deal From(CardPool pool, Random random)
     {

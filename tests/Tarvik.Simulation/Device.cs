@@ -1,6 +1,6 @@
 namespace Tarvik.Simulation;
 
-/// <summary>One side of a simulated match: a player who sees only their own deck, and what their screen was told to show.</summary>
+/// <summary>One side of a simulated match: a player who sees only their own deck, and what they were shown.</summary>
 internal sealed class Device
 {
     public Device(Deal deal, string playerId, Random random, bool hasStrayInputs)

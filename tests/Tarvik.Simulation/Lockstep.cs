@@ -50,7 +50,8 @@ public sealed class Lockstep(CardPool pool)
         }
         catch (Exception error)
         {
-            return new MatchReport(seed, turns, error is TurnStalledException ? MatchFault.Stalled : MatchFault.Threw, $"{error}");
+            var fault = error is TurnStalledException ? MatchFault.Stalled : MatchFault.Threw;
+            return new MatchReport(seed, turns, fault, error.ToString());
         }
     }
 

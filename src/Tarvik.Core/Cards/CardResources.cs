@@ -3,7 +3,7 @@ using Tarvik.Foundation.Storage;
 
 namespace Tarvik.Core.Cards;
 
-/// <summary>The game's own catalogue, filled from the login reply. The backend keeps a <see cref="CardCatalogue"/> apart.</summary>
+/// <summary>The game's own catalogue, filled from the login reply. The backend keeps one apart.</summary>
 public static class CardResources
 {
     private const string CacheKey = "cachedAllCards";

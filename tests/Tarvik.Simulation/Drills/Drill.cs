@@ -20,7 +20,8 @@ public static class Drill
 
     public static CardV2 Manager(string name) => Skater(name, 0, ZoneType.Manager);
 
-    public static CardV2 With(this CardV2 card, params SpecialAttribute[] attributes) => card.Set(_ => card.Attributes.AddRange(attributes));
+    public static CardV2 With(this CardV2 card, params SpecialAttribute[] attributes) =>
+        card.Set(_ => card.Attributes.AddRange(attributes));
 
     /// <summary>Adds an action whose id is the card's followed by its index.</summary>
     public static CardV2 On(
@@ -48,7 +49,8 @@ public static class Drill
 
     public static CardV2 ForOthers(this CardV2 card) => card.Set(action => action.Target.TriggerForSelfOnly = YesNo.No);
 
-    public static CardV2 Until(this CardV2 card, SpecialTriggerType revoke) => card.Set(action => action.Behaviour.RevokeEvent = revoke);
+    public static CardV2 Until(this CardV2 card, SpecialTriggerType revoke) =>
+        card.Set(action => action.Behaviour.RevokeEvent = revoke);
 
     public static CardV2 In(this CardV2 card, CardLocation zone) =>
         card.Set(action => action.Behaviour.Extras[ActionBehaviour.LocationKey] = zone.ToString());
@@ -60,7 +62,7 @@ public static class Drill
         new() { SelectType = rule, Location = location, Amount = amount };
 
     public static ActionTarget Pick(CardLocation location = CardLocation.Board, int amount = 1) =>
-        new() { SelectMethod = SpecialTargetMethodType.Select, SelectType = SpecialAutoTargetType.None, Location = location, Amount = amount };
+        new() { SelectMethod = SpecialTargetMethodType.Select, SelectType = default, Location = location, Amount = amount };
 
     public static ActionTarget Where(this ActionTarget target, params CardActionCondition[] conditions)
     {

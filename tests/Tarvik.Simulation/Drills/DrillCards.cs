@@ -27,7 +27,8 @@ public static class DrillCards
     [
         Goalie("wall", 3),
         Goalie("medic", 2).On(OnCardActivated, Pick(), ChangePower, 2),
-        Goalie("gambler", 2).On(OnCardActivated, Aim(SpecialAutoTargetType.Random, Hand, 2), DiscardCard).On(OnCardActivated, Me, Shoot),
+        Goalie("gambler", 2).On(OnCardActivated, Aim(SpecialAutoTargetType.Random, Hand, 2), DiscardCard)
+            .On(OnCardActivated, Me, Shoot),
         Goalie("feeder", 2).On(OnCardActivated, Me, PlayCard, 1).In(Hand),
         Goalie("warden", 4).With(SpecialAttribute.Untargetable).On(OnCardActivated, Aim(InFront), MoveCard),
 
@@ -55,7 +56,8 @@ public static class DrillCards
         Played("giver", Me, CreateCard, "token").In(Hand).On(OnCardPlayed, Me, CreateCard, "rookie").In(Graveyard),
         Played("zoner", Pick().Where(IsSkater), ChangePower, -2).Set(action => action.Target.SelectType = InZone),
         Played("omen", Aim(NextPlayed).Where(IsEnemy), ChangePower, -3),
-        Played("booster", Aim(NextPlayed), AddAttribute, new[] { 0, 4 }).Until(OnCardStayedAfterRoundEnd),
+        Played("booster", Aim(NextPlayed), AddAttribute, new[] { SpecialAttribute.Tenacious, SpecialAttribute.Enforcer })
+            .Until(OnCardStayedAfterRoundEnd),
         Skater("early", 4).On(OnCardEnter, Me.Where(InOwnTurn), PlayCard, 1).In(Hand).Once(),
         Skater("phoenix", 2).On(OnCardKnockedOut, Me, CreateCard, "token").In(Ice),
         Skater("grower", 2).On(OnCardPlaced, Me, ChangePower, 1).Set(action => action.Behaviour.GrantEvent = OnTurnStart),
@@ -66,7 +68,8 @@ public static class DrillCards
         Skater("sniper", 3).On(OnCardShoot, Aim(First, Deck).Where(InOwnTurn), DrawCard),
         Skater("finisher", 3).On(
             OnCardShoot, Me.Where(Has(Trait.TotalPower, GreaterThan, 8, ConditionalCardComparerType.Shooter)), ChangePower, 2),
-        Manager("coach").On(OnCardPlaced, Aim(AllIncludingPending), ChangePower, Counted(ActionValueMethod.CountAndMultiply, 1, 2)),
+        Manager("coach")
+            .On(OnCardPlaced, Aim(AllIncludingPending), ChangePower, Counted(ActionValueMethod.CountAndMultiply, 1, 2)),
         Manager("agent").On(OnCardPlaced, Pick().Where(IsSkater), ReturnCard),
     ];
 
@@ -90,7 +93,8 @@ public static class DrillCards
         [
             (ChangePower, -3), (ChangePower, 4), (ChangePower, Counted(ActionValueMethod.CurrentPowerOfGiver)),
             (ChangePower, Counted(ActionValueMethod.SumOfAttribute, -1)), (KnockOutCard, null), (ReturnCard, null),
-            (ShuffleCard, null), (DiscardCard, null), (MoveCard, null), (MoveCard, null), (Shoot, null), (AddAttribute, new[] { 2 }),
+            (ShuffleCard, null), (DiscardCard, null), (MoveCard, null), (MoveCard, null), (Shoot, null),
+            (AddAttribute, new[] { SpecialAttribute.Untargetable }),
         ];
 
         T AnyOf<T>(T[] items) => items[random.Next(items.Length)];

@@ -80,7 +80,7 @@ public partial class DeckVariant
 
     public bool HasCard(string cardId) => Cards.Contains(cardId);
 
-    /// <summary>Puts the waiting card in place of this one. Does nothing unless a card waits and the deck holds this one.</summary>
+    /// <summary>Puts the waiting card in place of this one. Does nothing unless one waits and this one is held.</summary>
     public void SwapCard(ICard cardToSwapOut)
     {
         if (swappingInCardId is not { } incomingId || !RemoveCard(cardToSwapOut))

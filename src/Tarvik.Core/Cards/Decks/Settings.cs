@@ -18,7 +18,7 @@ public sealed class Settings
 
     public int MaxTotalCount { get; set; } = 20;
 
-    /// <summary>The highest rarity for which these cards need more places than it and the higher ones have; null if they fit.</summary>
+    /// <summary>The highest rarity at which these cards need more places than it and those above have, if any.</summary>
     public Rarity? OverbookedRarity(IEnumerable<ICard> cards)
     {
         var (places, rarities) = (0, cards.Select(card => card.Rarity).ToList());

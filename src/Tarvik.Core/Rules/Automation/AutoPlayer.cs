@@ -2,7 +2,7 @@ using Tarvik.Foundation.Routines;
 
 namespace Tarvik.Core.Rules.Automation;
 
-/// <summary>Drives an engine with nobody watching: releases every announcement at once and has a strategy answer requests.</summary>
+/// <summary>Drives an engine unwatched: releases every announcement at once and has a strategy answer the requests.</summary>
 public class AutoPlayer
 {
     /// <summary>Frames, announcements and requests: far more than any turn takes, unless its effects feed themselves.</summary>

@@ -19,11 +19,13 @@ public sealed class RandomStrategy : IPlayStrategy
     }
 
     public IInPlayCard? ChooseCard(ActionManager am, SelectCardEvent request, IReadOnlyList<IInPlayCard> candidates) =>
-        request.Reason is SelectCardEvent.SelectReason.DiscardPhase or SelectCardEvent.SelectReason.Discard && OneIn(StopDiscardingOneIn)
+        request.Reason is SelectCardEvent.SelectReason.DiscardPhase or SelectCardEvent.SelectReason.Discard
+        && OneIn(StopDiscardingOneIn)
             ? null
             : Any(candidates);
 
-    public BoardSlot ChooseSlot(ActionManager am, SelectSlotEvent request, IReadOnlyList<BoardSlot> candidates) => Any(candidates);
+    public BoardSlot ChooseSlot(ActionManager am, SelectSlotEvent request, IReadOnlyList<BoardSlot> candidates) =>
+        Any(candidates);
 
     private bool OneIn(int chances) => random.Get(0, chances) == 0;
 

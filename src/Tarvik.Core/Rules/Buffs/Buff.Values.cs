@@ -15,7 +15,7 @@ public sealed partial class Buff
     [JsonPropertyOrder(2), JsonConverter(typeof(UntypedValueConverter))]
     public object? CachedBuffValue { get; set; }
 
-    /// <exception cref="InvalidDataException">The value is not a <typeparamref name="T"/>, nor a number that fits one.</exception>
+    /// <exception cref="InvalidDataException">The value is of another kind.</exception>
     public T GetBuffValue<T>() => ValueAs<T>(CachedBuffValue);
 
     public T? GetExtras<T>(string key) => GetExtras<T>(key, out _);
@@ -26,7 +26,8 @@ public sealed partial class Buff
         hasKey = CardAction.Behaviour.Extras.TryGetValue(key, out var text);
         if (text is null)
             return default;
-        return (T)(typeof(T).IsEnum ? Enum.Parse(typeof(T), text) : Convert.ChangeType(text, typeof(T), CultureInfo.InvariantCulture));
+        var type = typeof(T);
+        return (T)(type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture));
     }
 
     public void UpdateDynamicConditionalValues(ActionManager am, IInPlayCard? receiver, IInPlayCard? giver)
@@ -45,13 +46,14 @@ public sealed partial class Buff
     public void UpdateBuffAmount(ActionManager am, IInPlayCard? receiver, IInPlayCard? giver)
     {
         var value = CardAction.Value;
+        var limit = value.MaxCount == 0 ? NoCountLimit : value.MaxCount;
         CachedBuffValue = value.ValueMethod switch
         {
             ActionValueMethod.Constant => value.Value,
             _ when giver is null => 0,
-            ActionValueMethod.CountAndMultiply =>
-                Math.Min(value.MaxCount == 0 ? NoCountLimit : value.MaxCount, GetCountedCards(am, giver).Count) * ValueAs<int>(value.Value),
-            ActionValueMethod.SumOfAttribute => GetCountedCards(am, giver).Sum(card => card.CurrentPower) * ValueAs<int>(value.Value),
+            ActionValueMethod.CountAndMultiply => Math.Min(limit, GetCountedCards(am, giver).Count) * ValueAs<int>(value.Value),
+            ActionValueMethod.SumOfAttribute =>
+                GetCountedCards(am, giver).Sum(card => card.CurrentPower) * ValueAs<int>(value.Value),
             ActionValueMethod.CurrentPowerOfGiver => giver.CurrentPower,
             _ => 0,
         };

@@ -88,7 +88,8 @@ public sealed partial class Buff : IBuff
 
     /// <summary>Whether an update with this event could do anything.</summary>
     internal bool IsAffectedBy(SpecialTriggerType triggerEvent) =>
-        !HasUpdatedDynamicValues || triggerEvent == CardAction.Behaviour.GrantEvent || triggerEvent == CardAction.Behaviour.RevokeEvent;
+        !HasUpdatedDynamicValues
+        || triggerEvent == CardAction.Behaviour.GrantEvent || triggerEvent == CardAction.Behaviour.RevokeEvent;
 
     /// <summary>The action and the formed value never change, so the copy shares them.</summary>
     internal Buff Copy() => (Buff)MemberwiseClone();

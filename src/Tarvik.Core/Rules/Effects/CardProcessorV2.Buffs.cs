@@ -25,7 +25,8 @@ public sealed partial class CardProcessorV2
     }
 
     private static IEnumerator GenerateAndAddBuffToCard(
-        ActionManager am, SpecialTriggerType triggerEvent, CardActionV2 cardAction, IInPlayCard targetedCard, IInPlayCard playedCard)
+        ActionManager am, SpecialTriggerType triggerEvent, CardActionV2 cardAction,
+        IInPlayCard targetedCard, IInPlayCard playedCard)
     {
         am.ExposeCard(targetedCard);
         var buff = new Buff();
@@ -43,7 +44,8 @@ public sealed partial class CardProcessorV2
             foreach (var (giver, action) in player.PersistentCardActions)
             {
                 var location = target.LastKnownLocation.SelectLocation;
-                if (action.Target.SelectType != SpecialAutoTargetType.NextPlayed || !player.PersistentCardActions.ContainsKey(giver)
+                if (action.Target.SelectType != SpecialAutoTargetType.NextPlayed
+                    || !player.PersistentCardActions.ContainsKey(giver)
                     || !ConditionalUtil.DoesConditionsHold(am, location, action.Target.Conditions, target, giver))
                     continue;
 

@@ -65,7 +65,8 @@ public sealed partial class CardProcessorV2 : ICardProcessor
         foreach (var action in card.GetCardActions<CardActionV2>())
         {
             var rule = action.Target;
-            if (rule.TriggerEvent == triggerEvent && !(rule.TriggerOnce == YesNo.Yes && card.ProcessedActions.Contains(action.Id)))
+            var isSpent = rule.TriggerOnce == YesNo.Yes && card.ProcessedActions.Contains(action.Id);
+            if (rule.TriggerEvent == triggerEvent && !isSpent)
                 yield return Fire(am, action, new Targeting(am, card, rule, previousTargets, cause) { Action = action });
         }
 

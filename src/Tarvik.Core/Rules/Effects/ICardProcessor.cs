@@ -10,7 +10,7 @@ public interface ICardProcessor
 
     IEnumerator Process(ActionManager am, SpecialTriggerType triggerEvent, IInPlayCard cardToProcess);
 
-    /// <param name="cardWhoCausedEvent">Given when the card only reacts to this card's event; nothing reacts to a reaction.</param>
+    /// <param name="cardWhoCausedEvent">Given for a reaction to this card's event; nothing reacts to a reaction.</param>
     IEnumerator Process(
         ActionManager am, SpecialTriggerType triggerEvent, IInPlayCard cardToProcess, IInPlayCard? cardWhoCausedEvent);
 }

@@ -49,6 +49,10 @@ public sealed partial class ActionManager
         yield return ShowPlayCardUntilSelection(cardRequest, slotRequest, CurrentTurnData);
         if (!AreAnswered(cardRequest, slotRequest))
             Withdraw(cardRequest);
+
+        // The view still holds the request, and a cancel that comes too late must not undo the answer on record.
+        if (!IsReplaying)
+            CurrentTurnData.SelectedCardsBySomeId[cardRequest.Id!] = cardRequest.Copy();
     }
 
     /// <summary>The recorded answer under a request's id, unless it was cancelled.</summary>
@@ -63,11 +67,14 @@ public sealed partial class ActionManager
 
     /// <summary>The two requests of a discard: a card from the hand, confirmed by putting it on the manager slot.</summary>
     internal static (SelectCardEvent Card, SelectSlotEvent Slot) DiscardRequests(
-        string cardRequestId, string slotRequestId, string playerId, SelectCardEvent.SelectReason reason) =>
-    (
-        new() { Id = cardRequestId, MadeBy = playerId, SelectLocation = CardLocation.Hand, SelectLocationIndex = -1, Reason = reason },
-        new() { Id = slotRequestId, SelectionType = SelectSlotEvent.SlotSelection.Custom, SelectableSlots = [Board.MANAGER_SLOT_ID] }
-    );
+        string cardRequestId, string slotRequestId, string playerId, SelectCardEvent.SelectReason reason)
+    {
+        var card = new SelectCardEvent { Id = cardRequestId, Reason = reason };
+        card.PointAt(playerId, CardLocation.Hand, index: -1);
+        var slot = new SelectSlotEvent { Id = slotRequestId, SelectionType = SelectSlotEvent.SlotSelection.Custom };
+        slot.SelectableSlots.Add(Board.MANAGER_SLOT_ID);
+        return (card, slot);
+    }
 
     private static bool AreAnswered(SelectCardEvent card, SelectSlotEvent slot) => card.IsAnswered && slot.IsAnswered;
 

@@ -12,7 +12,11 @@ public sealed partial class ActionManager
 
         // No blows are traded when an effect has already removed either card.
         if (IsEntering(playedCard, inSlot))
-            yield return inSlot.CurrentCard == existingCard ? ResolveClash(existingCard, playedCard, inSlot) : Arrive(playedCard, inSlot);
+        {
+            yield return inSlot.CurrentCard == existingCard
+                ? ResolveClash(existingCard, playedCard, inSlot)
+                : Arrive(playedCard, inSlot);
+        }
 
         yield return Process(SpecialTriggerType.OnCardClashEnd, playedCard);
         yield return Process(SpecialTriggerType.OnCardClashEnd, existingCard);
@@ -42,8 +46,9 @@ public sealed partial class ActionManager
         // Effects can leave both cards standing, but the slot holds one: the outcome says which.
         if (playedSurvives && IsEntering(playedCard, inSlot) && inSlot.CurrentCard is { } holder)
             yield return OnCardKnockedOut(holder, inSlot);
+        var takesSlot = playedSurvives && !inSlot.HasCard;
         if (IsEntering(playedCard, inSlot))
-            yield return playedSurvives && !inSlot.HasCard ? OnCardPlaced(playedCard, inSlot) : OnCardKnockedOut(playedCard, inSlot);
+            yield return takesSlot ? OnCardPlaced(playedCard, inSlot) : OnCardKnockedOut(playedCard, inSlot);
     }
 
     private static SpecialTriggerType OutcomeTrigger(bool survives) =>

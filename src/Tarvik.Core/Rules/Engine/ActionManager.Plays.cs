@@ -4,7 +4,7 @@ namespace Tarvik.Core.Rules.Engine;
 // which is how the later steps know to leave it alone.
 public sealed partial class ActionManager
 {
-    /// <summary>Plays the card that the order names into its slot; a card on the ice moves. Without either, nothing happens.</summary>
+    /// <summary>Plays or moves the card that the order names. Nothing happens when it names no card or no slot.</summary>
     public IEnumerator PlayCard(UserTurnData userTurnData)
     {
         if (userTurnData.SelectCardEvent is { } location)
@@ -66,7 +66,8 @@ public sealed partial class ActionManager
 
     private IEnumerator OnCardPlaced(IInPlayCard playedCard, BoardSlot inSlot)
     {
-        Log($"[{LocalPlayerId}] - OnCardPlaced id: {playedCard.InPlayId} in slot: {inSlot.Id}, with base power: {playedCard.BasePower}");
+        Log($"[{LocalPlayerId}] - OnCardPlaced id: {playedCard.InPlayId} in slot: {inSlot.Id}"
+            + $", with base power: {playedCard.BasePower}");
         inSlot.AddCard(playedCard);
         yield return Process(SpecialTriggerType.OnCardPlaced, playedCard);
 

@@ -5,7 +5,8 @@ public sealed partial class ActionManager
     /// <summary>Asks once for a card. The request cancels itself when it has nothing to offer, and on a replay.</summary>
     /// <param name="cardsValidForSelection">The cards to offer, in place of those that the request describes.</param>
     public IEnumerator ShowSelectCard(
-        SelectCardEvent selectCardEvent, List<IInPlayCard>? cardsToExclude = null, List<IInPlayCard>? cardsValidForSelection = null)
+        SelectCardEvent selectCardEvent,
+        List<IInPlayCard>? cardsToExclude = null, List<IInPlayCard>? cardsValidForSelection = null)
     {
         var candidates = IsReplaying ? [] : GetCandidates(selectCardEvent, cardsToExclude, cardsValidForSelection);
         if (candidates.Count == 0)

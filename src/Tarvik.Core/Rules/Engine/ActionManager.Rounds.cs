@@ -52,7 +52,8 @@ public sealed partial class ActionManager
         for (var index = 0; index < handSize; index++)
         {
             var (card, slot) = DiscardRequests(
-                RequestIds.DiscardCard(index), RequestIds.DiscardSlot(index), player.Id, SelectCardEvent.SelectReason.DiscardPhase);
+                RequestIds.DiscardCard(index), RequestIds.DiscardSlot(index), player.Id,
+                SelectCardEvent.SelectReason.DiscardPhase);
             yield return SettleCardAndSlot(card, slot);
             if (GetAnswer(card) is not { } answer)
                 break;

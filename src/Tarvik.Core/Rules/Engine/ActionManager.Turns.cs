@@ -7,7 +7,7 @@ public sealed partial class ActionManager
 
     internal bool IsReplaying => CurrentTurnData.IsFromServer;
 
-    /// <summary>Plays the board's current turn to its end, live or from its record. Once the match is over there is none.</summary>
+    /// <summary>Plays the board's current turn to its end, live or from its record, unless the match is over.</summary>
     public IEnumerator HandleTurn()
     {
         if (Board.IsMatchOver)

@@ -47,7 +47,7 @@ public sealed partial class ActionManager
         Log($"Discarded card: {card.InPlayId}");
     }
 
-    /// <summary>Draws all that a new request allows; or, when the record has a draw under its id, just what that one drew.</summary>
+    /// <summary>Draws all that a new request allows, or just what the record says was drawn under its id.</summary>
     internal IEnumerator DrawCards(DrawCardEvent request)
     {
         if (GetPerformedUserAction<DrawCardEvent>(request.Id!) is { } recorded)

@@ -13,7 +13,7 @@ public sealed partial class ActionManager : BaseActionManager
     private Board? board;
     private ICardProcessor cardProcessor = new CardProcessorV2();
 
-    /// <summary>A game event, before and after its card effects. Each must be answered by one <see cref="ContinueFlow"/>.</summary>
+    /// <summary>A game event, before and after its card effects. Answer each with one <see cref="ContinueFlow"/>.</summary>
     public event Action<ActionManager, SpecialTriggerType, CardProcessorState, IInPlayCard?>? OnProcessEvent;
 
     public event Action<ActionManager, UserTurnData>? OnTurnStartEvent;

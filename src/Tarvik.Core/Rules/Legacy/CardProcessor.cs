@@ -25,7 +25,7 @@ public sealed class CardProcessor : ICardProcessor
         var previousTargets = new TargetSet();
         queuePreviousTargets.Push(previousTargets);
         foreach (var action in cardToProcess.GetCardActions<CardAction>().Where(action => action.TriggerEvent == triggerEvent))
-            yield return Fire(am, action, new Targeting(am, cardToProcess, TargetOf(action), previousTargets, cardWhoCausedEvent));
+            yield return Fire(am, action, new(am, cardToProcess, TargetOf(action), previousTargets, cardWhoCausedEvent));
 
         if (triggerEvent != SpecialTriggerType.OnAny && cardWhoCausedEvent is null)
         {
@@ -43,14 +43,17 @@ public sealed class CardProcessor : ICardProcessor
         if (!CardProcessorV2.IsSupported(rule.SelectMethod, rule.SelectType))
         {
             throw new InvalidOperationException(
-                $"Using method: '{rule.SelectMethod}' with non-supported target type: '{rule.SelectType}'. Fix before continueing!");
+                $"Using method: '{rule.SelectMethod}' with non-supported target type: '{rule.SelectType}'. "
+                + "Fix before continueing!");
         }
 
         var targets = new TargetSet();
         if (rule.SelectMethod == SpecialTargetMethodType.Select)
             yield return targeting.Pick(targets, pick => $"{card.InPlayId}{action.Id}{pick}");
+        else if (rule.SelectType == SpecialAutoTargetType.Previous)
+            targets.UnionWith(targeting.Previous.ToList());
         else
-            targets.UnionWith(rule.SelectType == SpecialAutoTargetType.Previous ? targeting.Previous.ToList() : targeting.GetTargets());
+            targets.UnionWith(targeting.GetTargets());
 
         targeting.Previous.UnionWith(targets.ToList());
         if (targets.Count > 0)

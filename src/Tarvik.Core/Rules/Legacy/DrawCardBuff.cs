@@ -1,6 +1,6 @@
 namespace Tarvik.Core.Rules.Legacy;
 
-/// <summary>The first draw behaviour: it draws from the action's target zone, at the last card that meets its conditions.</summary>
+/// <summary>The first draw behaviour: from the action's target zone, at the last card that meets its conditions.</summary>
 public sealed class DrawCardBuff : BuffBehaviour
 {
     public override IEnumerator OnGranted(ActionManager am, IInPlayCard card, Buff buff)

@@ -7,16 +7,18 @@ public static partial class AMUtil
 
     /// <summary>In slot order, a slot's entering cards after its standing one.</summary>
     /// <param name="playedBy">The owner, or null for both players' cards.</param>
-    public static List<IInPlayCard> GetCardsOnBoard(this ActionManager am, string? playedBy, bool includePendingOnBoard = false) =>
+    public static List<IInPlayCard> GetCardsOnBoard(
+        this ActionManager am, string? playedBy, bool includePendingOnBoard = false) =>
         GetCardsIn(am.Board.Slots, playedBy, includePendingOnBoard);
 
     /// <summary>Both players' cards in what is that zone for this player.</summary>
-    public static List<IInPlayCard> GetCardsInZone(this ActionManager am, ZoneType zone, string playerId, bool includingPending) =>
+    public static List<IInPlayCard> GetCardsInZone(
+        this ActionManager am, ZoneType zone, string playerId, bool includingPending) =>
         GetCardsIn(am.GetSlotsInZone(zone, playerId), null, includingPending);
 
     /// <summary>Every card of the match but those in limbo.</summary>
     public static List<IInPlayCard> GetAllCards(this ActionManager am) =>
-        [.. am.GetCardsOnBoard(includePendingOnBoard: true), .. am.Board.Player1.GetAllCards(), .. am.Board.Player2.GetAllCards()];
+        [.. GetCardsIn(am.Board.Slots, null, true), .. am.Board.Player1.GetAllCards(), .. am.Board.Player2.GetAllCards()];
 
     /// <summary>Only the board is searched.</summary>
     public static List<IInPlayCard> FindCardsWithTeamId(this ActionManager am, CardLocation location, string teamId) =>

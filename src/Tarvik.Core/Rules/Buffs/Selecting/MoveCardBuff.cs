@@ -11,7 +11,7 @@ public sealed class MoveCardBuff : BuffBehaviour
 
         var request = new SelectSlotEvent { Id = buff.Id, Card = card, SelectionType = SelectSlotEvent.SlotSelection.Nearby };
         if (!am.IsAlly(card))
-            request.ExceptSlots = am.GetCardsOnBoard(card.PlayedBy).ConvertAll(mate => mate.LastKnownLocation.SelectLocationIndex);
+            request.ExceptSlots = am.GetCardsOnBoard(card.PlayedBy).ConvertAll(mate => am.GetSlotIdWithCardId(mate.InPlayId));
         yield return am.PlayIntoChosenSlot(request);
     }
 

@@ -7,8 +7,9 @@ public sealed class PlayCardBuff : BuffBehaviour
     {
         am.Log("OnGranted PlayCardBuff");
         var zone = buff.GetExtras<CardLocation>(ActionBehaviour.LocationKey);
+        var conditions = buff.CardAction.Behaviour.BehaviourConditions;
         var plays = buff.GetBuffValue<long>();
         for (var play = 0; play < plays; play++)
-            yield return am.PlayChosenCard($"{buff.Id}_{play}", card.PlayedBy, zone, buff.CardAction.Behaviour.BehaviourConditions);
+            yield return am.PlayChosenCard($"{buff.Id}_{play}", card.PlayedBy, zone, conditions);
     }
 }

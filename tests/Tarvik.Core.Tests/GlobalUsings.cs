@@ -1,0 +1,14 @@
+global using Tarvik.Core.Cards;
+global using Tarvik.Core.Cards.Effects;
+global using Tarvik.Core.Cards.InPlay;
+global using Tarvik.Core.Rules.Engine;
+global using Tarvik.Core.Rules.Queries;
+global using Tarvik.Core.Rules.State;
+global using Tarvik.Core.Rules.Turns;
+global using Tarvik.Core.Tests.Support;
+global using static Tarvik.Core.Cards.Effects.SpecialBehaviourType;
+global using static Tarvik.Core.Cards.Effects.SpecialTriggerType;
+global using static Tarvik.Simulation.Drills.Drill;
+global using Rule = Tarvik.Core.Cards.Effects.SpecialAutoTargetType;
+global using Trait = Tarvik.Core.Cards.Effects.ConditionalAttributeType;
+global using Is = Tarvik.Core.Cards.Effects.ConditionalOperatorType;
