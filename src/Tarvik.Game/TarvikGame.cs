@@ -10,6 +10,7 @@ using Tarvik.Game.Online.Matchmaking.Friends;
 using Tarvik.Game.Online.Services;
 using Tarvik.Game.Online.Transport;
 using Tarvik.Game.Scenes;
+using Tarvik.Game.Scenes.Match;
 using Tarvik.Game.Scenes.Menu;
 using Tarvik.Game.Scenes.Online;
 using Tarvik.Game.Tutorial;
@@ -36,6 +37,8 @@ public sealed class TarvikGame : IDisposable
 
         Register(SceneNames.Login, () => LoginScene.Build(options, Residents));
         RegisterOnline(SceneNames.Menu, MenuScene.Build);
+        RegisterOnline(SceneNames.InGame, MatchScene.InGame);
+        Register(SceneNames.InGameTutorial, MatchScene.InGameTutorial);
 
         Scene.Load(options.FirstScene);
     }

@@ -89,6 +89,14 @@ public sealed partial class SpriteCardController
         am.ContinueFlow();
     }
 
+    /// <summary>Is thrown up by a blow that it survives, and falls back onto its slot. Does not continue.</summary>
+    public void Reel(Vector3 slot)
+    {
+        var restingZ = slot.Z + SunkIntoIce;
+        Transform.RotateTo(new Vector3(-45, -45, 0), 0.2f).Then(() => Transform.RotateTo(Vector3.Zero, 0.2f, Ease.InCubic));
+        Transform.MoveZ(restingZ - 20, 0.3f, Ease.OutBack).Then(() => Transform.MoveZ(restingZ, 0.2f, Ease.InCubic));
+    }
+
     public void PlaySmashParticle(bool useTeamColor) =>
         Impacts.Smash(useTeamColor ? Palette.SideOf(card.PlayedBy == am.LocalPlayerId) : Color.White);
 

@@ -40,6 +40,14 @@ public sealed class SpriteCardContentSetter(CardFace face, Particles powerChange
             ResetPuckColors();
     }
 
+    /// <summary>Shows whatever has happened to the card's power and attributes since they were last shown.</summary>
+    public void ShowChanges()
+    {
+        face.AddMarks(card);
+        if (face.PowerLabel.Text != $"{card.CurrentPower}")
+            AnimatePowerLabel(card.CurrentPower);
+    }
+
     public void AnimatePowerLabel(int toPower)
     {
         if (card.IsManager())

@@ -3,6 +3,7 @@ using Tarvik.Game.Menus.Decorations;
 using Tarvik.Game.Menus.Framework.Dialogs;
 using Tarvik.Game.Menus.Framework.Screens;
 using Tarvik.Game.Menus.Framework.Transitions;
+using Tarvik.Game.Scenes.Match;
 
 namespace Tarvik.Game.Scenes.Menu;
 
@@ -25,6 +26,7 @@ public static class MenuScene
 
         return Ui.Group(
             MenuAudioHandler.Build(),
+            MatchNotices.AbandonedMatchWatch(),
             Ui.Canvas(Ui.Image(Skins.Night).Fill(), screens, tabs, frame.Overlays, frame.Dialogs, frame.Toast));
     }
 

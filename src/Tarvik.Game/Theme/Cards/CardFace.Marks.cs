@@ -15,6 +15,9 @@ public sealed partial class CardFace
         (SpecialAttribute.Tackler, VisualizedCardEffects.Tackler),
     ];
 
+    private readonly List<ISceneNode> marks = [];
+    private SpecialAttribute[]? markedAttributes;
+
     public required Transform AttributeHolder { get; init; }
 
     /// <summary>Its first child receives the icons.</summary>
@@ -26,19 +29,26 @@ public sealed partial class CardFace
 
     public required Func<ISceneNode> EffectVisualizerEndTemplate { get; init; }
 
-    /// <summary>To be called once for a face.</summary>
+    /// <summary>Shows the attributes that the card has now, in place of any that were shown before.</summary>
     public void AddMarks(ICard card)
     {
+        if (markedAttributes?.SequenceEqual(card.Attributes) == true)
+            return;
+
+        markedAttributes = [.. card.Attributes];
+        marks.ForEach(mark => mark.Inactive().Object.Destroy());
+        marks.Clear();
         foreach (var attribute in card.Attributes.Where(AttributeVisualizer.HasBadge))
-            AttributeTemplate().Spawn(AttributeHolder).SetAttribute(attribute);
+            marks.Add(AttributeTemplate().Spawn(AttributeHolder).Set(badge => badge.SetAttribute(attribute)));
 
         var icons = VizualizedCardEffectHolder.Transform.Children[0];
+        VizualizedCardEffectHolder.Active = false;
         foreach (var (_, icon) in IconsInOrder.Where(entry => card.Attributes.Contains(entry.Attribute)))
         {
             VizualizedCardEffectHolder.Active = true;
-            EffectVisualizerTemplate().Spawn(icons).SetAttribute(icon);
+            marks.Add(EffectVisualizerTemplate().Spawn(icons).Set(visualizer => visualizer.SetAttribute(icon)));
         }
 
-        EffectVisualizerEndTemplate().Spawn(icons);
+        marks.Add(EffectVisualizerEndTemplate().Spawn(icons));
     }
 }
