@@ -80,7 +80,7 @@ public sealed class ZoneTests
     [Fact]
     public void A_newcomer_to_a_card_set_takes_the_place_of_the_card_removed_last()
     {
-        var set = new CardSet();
+        var set = new TargetSet();
         set.UnionWith(Player.Hand);
         set.Remove(table["a"]);
         set.Remove(table["b"]);
