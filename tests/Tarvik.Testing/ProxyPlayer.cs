@@ -1,11 +1,15 @@
 using System.Collections;
+using Tarvik.Core.Cards;
 using Tarvik.Core.Rules.Automation;
 using Tarvik.Core.Rules.Engine;
 using Tarvik.Core.Rules.State;
 using Tarvik.Core.Rules.Turns;
+using Tarvik.Game.Online.Account;
+using Tarvik.Game.Online.Matchmaking;
 using Tarvik.Game.Online.Transport;
 using Tarvik.Platform.Engine.Scenes;
 using Tarvik.Platform.Engine.Timing;
+using Tarvik.Protocol.Messages;
 
 namespace Tarvik.Testing;
 
@@ -30,6 +34,8 @@ public sealed class ProxyPlayer : Component
 
     public TurnBasedProviderProxy Proxy { get; }
 
+    public GameSparksTurnBasedProvider_NEW OnlineProvider => (GameSparksTurnBasedProvider_NEW)Proxy.Provider;
+
     public Board Board => engine.Board;
 
     /// <summary>While false, the player's own turn waits.</summary>
@@ -44,6 +50,28 @@ public sealed class ProxyPlayer : Component
     /// <summary>Joins the provider's match at once; the first turn runs no sooner than the next frame.</summary>
     public static ProxyPlayer Join(ITurnBasedProvider provider, string playerId, int seed = 1) =>
         new SceneObject(playerId).With(new ProxyPlayer(provider, playerId, seed)).Spawn();
+
+    /// <summary>Has the game and the rival search, and joins their match a frame after it is found, as a scene would.</summary>
+    public static ProxyPlayer FindOnlineMatch(TestGame game, TestPlayer rival, List<ICard>? deck = null, int seed = 1)
+    {
+        ProxyPlayer? player = null;
+        new GameSparksMatchmakingProvider().FindGame(deck ?? UserDeck.Current.AsCards(), (status, _) =>
+        {
+            if (status == MatchmakingStatus.Found)
+                game.Stage.Post(() => player = Join(new GameSparksTurnBasedProvider_NEW(), UserSession.Current.UserId, seed));
+        });
+        rival.FindMatch();
+        game.RunUntil(() => player is not null, withinSeconds: 60, "a match");
+        return player!;
+    }
+
+    /// <summary>Hands the online provider its latest messages again, as a match scene does after a reconnect.</summary>
+    public void ReplayRecentMessages(TestGame game)
+    {
+        foreach (var message in game.Ask(new RecentMessagesRequest(5)).Messages.Reverse())
+            OnlineProvider.Replay(message);
+        game.RunFor(1);
+    }
 
     protected override void OnCreated()
     {

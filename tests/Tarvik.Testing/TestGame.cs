@@ -14,6 +14,7 @@ using Tarvik.Platform.Engine.Web;
 using Tarvik.Platform.Services;
 using Tarvik.Platform.Services.Backend;
 using Tarvik.Platform.Services.Notifications;
+using Tarvik.Protocol.Wire;
 using Tarvik.Testing.Network;
 using Tarvik.Testing.Support;
 
@@ -41,6 +42,8 @@ public sealed partial class TestGame : HeadlessHost
         services.Backend.OnPushNotice += _ => hasPushToReport = true;
         game = new TarvikGame(setup.Game, services);
         LocalStorage.Store = new PreparedStore(services.Storage, PrepareNewPlayer);
+        foreach (var scene in setup.HasBareScenes ? new[] { SceneNames.Menu, SceneNames.InGame, SceneNames.InGameTutorial } : [])
+            Scene.Register(scene, ConnectionOverlay.Build);
         world.Game = this;
         OnBeforeFrame += LetTrafficSettle;
     }
@@ -97,6 +100,10 @@ public sealed partial class TestGame : HeadlessHost
 
     /// <inheritdoc cref="TestWorld.AddPlayer"/>
     public TestPlayer AddPlayer(string name = "Rival", bool sharesWithFriends = true) => World.AddPlayer(name, sharesWithFriends);
+
+    /// <summary>Sends a request as the game, and runs until it is answered.</summary>
+    public TReply Ask<TReply>(Request<TReply> request) where TReply : Reply, new() =>
+        Await<TReply>(answer => services.Backend.Send(request, answer));
 
     /// <inheritdoc cref="TestWorld.Await"/>
     public T Await<T>(Action<Action<T>> start, float withinSeconds = 30) => World.Await(start, withinSeconds);

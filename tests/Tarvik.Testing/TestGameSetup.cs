@@ -21,6 +21,9 @@ public sealed record TestGameSetup
     /// <summary>Otherwise only a process's first game does, and later ones are handed its atlases.</summary>
     public bool DownloadsPortraits { get; init; }
 
+    /// <summary>Leaves the scenes after the login empty, for a test that takes their place itself.</summary>
+    public bool HasBareScenes { get; init; }
+
     /// <summary>An address to use in place of the test's own backend, as with --server.</summary>
     public string? Server { get; init; }
 

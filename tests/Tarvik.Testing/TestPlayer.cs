@@ -1,3 +1,4 @@
+using Tarvik.Content;
 using Tarvik.Core.Cards.Decks;
 using Tarvik.Core.Json;
 using Tarvik.Core.Rules.Automation;
@@ -93,7 +94,7 @@ public sealed class TestPlayer
     internal void SignIn(string name, bool sharesWithFriends)
     {
         Token = new SignInToken(DeviceCredential.Create(), name, sharesWithFriends ? [SignInRequest.FriendsPermission] : []);
-        Id = Demand(Token.ToRequest(Content.CardSet.Version)).UserId;
+        Id = Demand(Token.ToRequest(CardSet.Version)).UserId;
     }
 
     internal void RunFrame()
@@ -107,7 +108,7 @@ public sealed class TestPlayer
     }
 
     private static InGamePlayer ReadPlayer(RawJson json) =>
-        new(CoreJson.Read<PlayerDataModel>(json.Text), Content.CardSet.Catalogue);
+        new(CoreJson.Read<PlayerDataModel>(json.Text), CardSet.Catalogue);
 
     private TReply Demand<TReply>(Request<TReply> request) where TReply : Reply, new() =>
         Ask(request) is var reply && reply.HasErrors ? throw new InvalidOperationException($"{request}: {reply.Errors}") : reply;
@@ -135,7 +136,7 @@ public sealed class TestPlayer
                 break;
             case ChallengeTurnTakenMessage turn when turn.ChallengeId == MatchId:
                 TurnsRelayed++;
-                var record = UserTurnData.FromJson(turn.ScriptData.UserTurnData.Text, Content.CardSet.Catalogue);
+                var record = UserTurnData.FromJson(turn.ScriptData.UserTurnData.Text, CardSet.Catalogue);
                 if (!record.WasMadeBy(Id))
                     autoPlayer!.Replay(record);
                 break;

@@ -1,0 +1,127 @@
+using Tarvik.Platform.Services.Backend;
+using Tarvik.Protocol.Accounts;
+using Tarvik.Protocol.Commerce;
+using Tarvik.Protocol.Messages;
+using Tarvik.Protocol.Wire;
+using Tarvik.Testing;
+using Tarvik.Testing.Network;
+using static Tarvik.Online.Tests.Setups;
+
+namespace Tarvik.Online.Tests;
+
+public sealed class BackendClientTests : IDisposable
+{
+    private static readonly BuyVirtualGoodsRequest BuyPack = new(Goods.CardPack, 1, Goods.Coins);
+
+    private readonly TestWorld world = new(BareWith(coins: 1000).Backend);
+    private readonly TestPlayer player;
+
+    public BackendClientTests() => player = world.AddPlayer();
+
+    private int? Coins => player.Ask(player.Token.ToRequest()).ScriptData!.Coins;
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(Fate.Drop, Fate.Pass)]
+    [InlineData(Fate.Cut, Fate.Pass)]
+    [InlineData(Fate.Repeat, Fate.Repeat)]
+    [InlineData(Fate.Pass, Fate.Drop)]
+    [InlineData(Fate.Late, Fate.Cut)]
+    public void A_request_takes_effect_once_and_is_answered_once_whatever_befalls_it(Fate ofRequest, Fate ofReply)
+    {
+        player.Network.Outgoing = OnceTo<BuyVirtualGoodsRequest>(ofRequest);
+        player.Network.Incoming = OnceToReplyOf<BuyVirtualGoodsRequest>(ofReply);
+        var replies = new List<PurchaseReply>();
+
+        player.Client.Send(BuyPack, replies.Add);
+        world.RunFor(30);
+
+        Assert.False(Assert.Single(replies).HasErrors);
+        Assert.Equal(900, Coins);
+    }
+
+    [Fact]
+    public void A_long_outage_times_a_plain_request_out_for_good_and_only_delays_a_durable_one()
+    {
+        var (plain, durable, availability) = (new List<Reply>(), new List<Reply>(), new List<bool>());
+        player.Client.OnAvailabilityChanged += availability.Add;
+        world.Backend.Stop();
+        player.Client.Send(BuyPack, plain.Add);
+        player.Client.SendDurable(BuyPack, durable.Add);
+        world.RunFor(60);
+        Assert.Empty(durable);
+
+        world.Backend.Start();
+        world.RunFor(10);
+
+        Assert.Equal(BackendClient.TimeoutText, Assert.Single(plain).Errors!.Msg);
+        Assert.False(Assert.Single(durable).HasErrors);
+        Assert.Equal([false, true], availability);
+        Assert.Equal(900, Coins);
+    }
+
+    [Fact]
+    public void A_durable_request_outlives_its_process_and_waits_for_the_next_login()
+    {
+        using (var killed = NewClient())
+        {
+            killed.Pump();
+            killed.SendDurable(BuyPack);
+        }
+
+        using var client = NewClient();
+        client.Send(player.Token.ToRequest());
+        world.RunUntil(() => Pumped(client).DurableRequests.Count == 0);
+
+        using var next = NewClient();
+        Assert.Empty(Pumped(next).DurableRequests);
+        world.RunUntil(() => player.Client.IsAvailable);
+        Assert.Equal(900, Coins);
+
+        BackendClient NewClient() => new(player.Client.Address, world.Time, world.Folder, world.NewNetwork().Connect);
+
+        static BackendClient Pumped(BackendClient client)
+        {
+            client.Pump();
+            return client;
+        }
+    }
+
+    [Fact]
+    public void Missed_messages_come_once_each_and_in_order_even_across_a_restart_and_a_second_break()
+    {
+        var friend = world.AddPlayer("Friend");
+        player.Network.IsDown = true;
+        var first = friend.Invite(player.Id);
+        friend.Withdraw(first);
+        world.Backend.Restart();
+        var second = friend.Invite(player.Id);
+
+        var messagesSeen = 0;
+        player.Network.Incoming = (frame, _) => frame.Message is not null && ++messagesSeen == 2 ? Fate.Cut : Fate.Repeat;
+        player.Network.IsDown = false;
+        world.RunFor(10);
+        friend.Withdraw(second);
+        world.RunFor(1);
+
+        Assert.Equal([first, first, second, second], player.Messages.Select(message => message.ChallengeId));
+        Assert.Equal([true, false, true, false], player.Messages.Select(message => message is ChallengeIssuedMessage));
+    }
+
+    [Fact]
+    public void An_unreadable_frame_or_a_callback_that_throws_costs_no_other_request_its_answer()
+    {
+        player.Network.Inject("{\"sequence\":99,\"message\":{\"@class\":\".ChallengeWonMessage\"}}"u8.ToArray());
+        player.Network.Inject([0xFF, 0x00]);
+        player.Client.Send(new FriendsRequest(), _ => throw new InvalidOperationException());
+        var replies = new List<PurchaseReply>();
+        player.Client.Send(BuyPack, replies.Add);
+
+        Assert.Throws<InvalidOperationException>(() => world.RunFor(1));
+        world.RunFor(0.1f);
+
+        Assert.Single(replies);
+        Assert.Empty(player.Messages);
+    }
+}
