@@ -82,5 +82,18 @@ public sealed class TextTests
             Snapshot.Take(list).ColorsAt((66, 168), (66, 160), (66, 100), (66, 40), (66, 25), (134, 100)));
     }
 
+    [Fact]
+    public void A_hairline_of_small_text_shows_wherever_it_falls_between_pixels()
+    {
+        var list = new DrawList();
+        Assert.All(Enumerable.Range(0, 10), tenths =>
+        {
+            list.Begin(10, 10);
+            new TextBlock("I", Plain with { Size = 6 }).Draw(list, new Rect(tenths / 10f, 0, 10, 10));
+            var screen = Snapshot.Take(list);
+            Assert.InRange(Enumerable.Range(0, 10).Sum(x => screen.PixelAt(x, 5).R), 0.2f, 1);
+        });
+    }
+
     private static float Width(string text, TextStyle? style = null) => new TextBlock(text, style ?? Plain).Measure().X;
 }

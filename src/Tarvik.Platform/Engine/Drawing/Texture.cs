@@ -79,7 +79,7 @@ public sealed class Texture
         {
             using var surface = SKSurface.Create(Info, (nint)pixels);
             var canvas = surface.Canvas;
-            canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
+            canvas.ClipRect(new SKRect(area.X, area.Y, MathF.Ceiling(area.XMax), MathF.Ceiling(area.YMax)));
             canvas.Translate(area.X, area.Y);
             canvas.Scale(area.Width / picture.Size.X, area.Height / picture.Size.Y);
             picture.Paint(canvas);

@@ -19,9 +19,9 @@ internal sealed class PageAllocator
 
     public Raster Allocate(Picture picture, SizeClass sizeClass, long frame)
     {
-        var size = picture.Size * sizeClass.Scale;
-        var width = Math.Max(1, (int)MathF.Round(size.X)) + 2 * Raster.Gutter;
-        var height = Math.Max(1, (int)MathF.Round(size.Y)) + 2 * Raster.Gutter;
+        var size = sizeClass.TexelsOf(picture);
+        var width = (int)MathF.Ceiling(size.X) + 2 * Raster.Gutter;
+        var height = (int)MathF.Ceiling(size.Y) + 2 * Raster.Gutter;
         var (page, corner) = width * height > LargestSharedArea || height > LargestSharedHeight || width > SheetSide
             ? (Open(width, height), Vector2.Zero)
             : PlaceOnSheet(width, height);

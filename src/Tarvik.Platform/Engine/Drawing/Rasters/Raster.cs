@@ -15,7 +15,7 @@ internal sealed class Raster
     public Raster(Picture picture, SizeClass sizeClass, Page page, Rect place)
     {
         (Picture, SizeClass, Page, this.place) = (picture, sizeClass, page, place);
-        var content = place.Inflate(-Gutter);
+        var content = Content.Offset(place.Min);
         var pageSize = new Vector2(page.Width, page.Height);
         Uv = new Rect(new Vector2(content.X, content.YMax) / pageSize, new Vector2(content.Width, -content.Height) / pageSize);
         Texel = Vector2.One / content.Size;
@@ -37,6 +37,8 @@ internal sealed class Raster
     /// <summary>On its page, or certain to be there before this frame is shown.</summary>
     public bool IsUsable { get; set; }
 
+    private Rect Content => new(new Vector2(Gutter), SizeClass.TexelsOf(Picture));
+
     /// <summary>Paints it, or waits for the thread that is doing so.</summary>
     public void Prepare() => _ = pixels?.Value;
 
@@ -53,7 +55,7 @@ internal sealed class Raster
         var texture = new Texture((int)place.Width, (int)place.Height);
         try
         {
-            texture.Paint(Picture, new Rect(Vector2.Zero, place.Size).Inflate(-Gutter));
+            texture.Paint(Picture, Content);
         }
         catch (Exception error)
         {

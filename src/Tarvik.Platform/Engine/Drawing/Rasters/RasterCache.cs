@@ -78,8 +78,7 @@ internal sealed class RasterCache(bool refinesInBackground)
 
     /// <summary>Small things such as letters are quick to paint, so they are not shown badly blurred even for a frame.</summary>
     private static bool CanStandIn(Raster raster, SizeClass wanted) =>
-        raster.SizeClass.DistanceTo(wanted) <= NoticeableDistance
-        || (raster.Picture.Size * wanted.Scale).Length() > QuickDiagonal;
+        raster.SizeClass.DistanceTo(wanted) <= NoticeableDistance || wanted.TexelsOf(raster.Picture).Length() > QuickDiagonal;
 
     private Raster Drawn(Raster raster)
     {

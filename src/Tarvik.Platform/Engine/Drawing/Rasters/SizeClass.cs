@@ -9,19 +9,28 @@ internal readonly record struct SizeClass(int X, int Y)
     private const float Oversampling = 1.35f;
 
     private const float LargestOversampledArea = 400 * 400;
-    private const float SmallestSide = 4;
+    private const float SmallestLength = 2;
+    private const float WidestHairline = 4;
     private const float LargestSide = 2880;
-
-    public Vector2 Scale => new(MathF.Pow(2, X / 2f), MathF.Pow(2, Y / 2f));
 
     /// <param name="shown">The pixels that the picture's width and height cover on screen.</param>
     public static SizeClass For(Picture picture, Vector2 shown)
     {
         if (shown.X * shown.Y < LargestOversampledArea)
             shown *= Oversampling;
-        var pixels = Vector2.Clamp(shown, new(SmallestSide), new(LargestSide));
-        var scale = Vector2.Min(pixels / picture.Size, new(picture.FinestScale));
+        var coarsest = SmallestLength / MathF.Max(picture.Size.X, picture.Size.Y);
+        var scale = Vector2.Min(shown, new(LargestSide)) / picture.Size;
+        scale = Vector2.Min(Vector2.Max(scale, new(coarsest)), new(picture.FinestScale));
         return new(Rung(scale.X), Rung(scale.Y));
+    }
+
+    /// <summary>Whole texels keep the edges of a backdrop solid; a hairline such as a small "l" needs its exact width.</summary>
+    public Vector2 TexelsOf(Picture picture)
+    {
+        var exact = picture.Size * new Vector2(MathF.Pow(2, X / 2f), MathF.Pow(2, Y / 2f));
+        return new(Snap(exact.X), Snap(exact.Y));
+
+        static float Snap(float texels) => texels < WidestHairline ? texels : MathF.Round(texels);
     }
 
     /// <summary>How poorly this class stands in for the wanted one; too coarse is worse than too fine.</summary>
