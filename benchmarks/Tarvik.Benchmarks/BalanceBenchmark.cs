@@ -3,7 +3,9 @@ using Tarvik.Simulation.Balance;
 
 namespace Tarvik.Benchmarks;
 
-/// <summary>How even the starter decks and the seats are. The count is the number of matches for each pair of decks and seat.</summary>
+/// <summary>
+/// How even the starter decks and the seats are. The count is the number of matches for each pair of decks and seat.
+/// </summary>
 internal sealed class BalanceBenchmark : IBenchmark
 {
     private const int DefaultMatchesPerPairing = 40;

@@ -9,7 +9,8 @@ namespace Tarvik.Content;
 /// </summary>
 public static class StarterPacks
 {
-    private static readonly string[] CommonCore = ["Ishida", "Lindqvist", "Okafor", "Tremblay", "Beaulieu", "Kroll"];
+    /// <summary>Fay and Al favour whoever starts a period, which offsets the other side having the last word.</summary>
+    private static readonly string[] CommonCore = ["Faceoff Fay", "Lindqvist", "Okafor", "Tremblay", "Slapshot Al", "Kroll"];
 
     private static readonly Dictionary<Team, CardV2[]> Packs = CardSet.Rosters
         .Where(roster => roster.Cards.Any(card => card.IsStarter))

@@ -1,6 +1,4 @@
-using Tarvik.Core.Cards;
 using Tarvik.Core.Cards.Decks;
-using Tarvik.Core.Cards.Effects;
 
 namespace Tarvik.Content.Tests;
 
@@ -43,14 +41,17 @@ public class CardSetTests
 
             Assert.Contains(cards, card => card.IsGoalie() && card.CardActions.Count > 0);
             Assert.Contains(cards, card => card.IsManager());
-            Assert.True(skaters[Rarity.Gold].Count() >= 2 && skaters[Rarity.Silver].Count() >= 3 && skaters[Rarity.Copper].Count() >= 5);
+            Assert.InRange(skaters[Rarity.Gold].Count(), 2, int.MaxValue);
+            Assert.InRange(skaters[Rarity.Silver].Count(), 3, int.MaxValue);
+            Assert.InRange(skaters[Rarity.Copper].Count(), 5, int.MaxValue);
         });
     }
 
     [Fact]
     public void The_set_uses_the_whole_rule_book()
     {
-        SpecialBehaviourType[] inert = [SpecialBehaviourType.None, SpecialBehaviourType.RemovePower, SpecialBehaviourType.AddBehaviour];
+        SpecialBehaviourType[] inert =
+            [SpecialBehaviourType.None, SpecialBehaviourType.RemovePower, SpecialBehaviourType.AddBehaviour];
         SpecialAttribute[] marks =
         [
             SpecialAttribute.Tenacious, SpecialAttribute.Enforcer, SpecialAttribute.Deathwish, SpecialAttribute.Sniper,

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Tarvik.Content.Portraits;
-using Tarvik.Core.Cards;
 
 namespace Tarvik.Content.Tests;
 

@@ -11,7 +11,8 @@ internal static partial class Words
     public const ZoneType Neutral = ZoneType.Neutral;
     public const ZoneType Offensive = ZoneType.Offensive;
 
-    public static CardDraft Skater(string name, int power, Rarity rarity, params ZoneType[] zones) => new(name, power, rarity, zones);
+    public static CardDraft Skater(string name, int power, Rarity rarity, params ZoneType[] zones) =>
+        new(name, power, rarity, zones);
 
     /// <summary>A goalie enters in the first period only, so it must stay.</summary>
     public static CardDraft Goalie(string name, int power) =>

@@ -36,7 +36,8 @@ internal static partial class Words
 
     public static Effect Power(Amount change) => new(Does.ChangePower, change);
 
-    public static Effect Grant(SpecialAttribute attribute) => new(Does.AddAttribute, new Amount(new List<object> { (long)attribute }));
+    public static Effect Grant(SpecialAttribute attribute) =>
+        new(Does.AddAttribute, new Amount(new List<object> { (long)attribute }));
 
     public static Effect PlayFromHand(Who who) => new(Does.PlayCard, 1) { Zone = CardLocation.Hand, Offered = who };
 

@@ -55,5 +55,6 @@ internal static partial class Words
     public static CardActionCondition ThisIsIn(ZonePosition lane) =>
         Compare.Value(BuffGiver, ConditionalAttributeType.ZonePosition, EqualTo, lane);
 
-    public static CardActionCondition YouHave(SpecialAttribute attribute) => Compare.Value(Player, Attributes, Contains, attribute);
+    public static CardActionCondition YouHave(SpecialAttribute attribute) =>
+        Compare.Value(Player, Attributes, Contains, attribute);
 }

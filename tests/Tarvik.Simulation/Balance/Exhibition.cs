@@ -22,9 +22,11 @@ public static class Exhibition
     }
 
     /// <summary>A player whose deck lies in the given order.</summary>
-    public static InGamePlayer Seat(string id, IEnumerable<ICard> deck) => new(
-        new PlayerDataModel { Id = id, Deck = [.. deck.Select((card, index) => new PlayerDataModel.CardIdAndInPlayId(card.Id, $"{id}{index}"))] },
-        Content.CardSet.Catalogue);
+    public static InGamePlayer Seat(string id, IEnumerable<ICard> deck)
+    {
+        var cards = deck.Select((card, index) => new PlayerDataModel.CardIdAndInPlayId(card.Id, $"{id}{index}"));
+        return new InGamePlayer(new PlayerDataModel { Id = id, Deck = [.. cards] }, Content.CardSet.Catalogue);
+    }
 
     private static ICard[] Shuffled(IReadOnlyList<ICard> deck, Random random)
     {

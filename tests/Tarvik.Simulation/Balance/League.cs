@@ -3,7 +3,9 @@ using Tarvik.Core.Rules.Automation.Computer;
 
 namespace Tarvik.Simulation.Balance;
 
-/// <summary>The starter decks against each other. The same number of matches gives the same figures; a draw counts half.</summary>
+/// <summary>
+/// The starter decks against each other. The same number of matches gives the same figures; a draw counts half.
+/// </summary>
 public sealed class League
 {
     private readonly (Team First, Team Second, double Share)[] results;
@@ -17,7 +19,7 @@ public sealed class League
             where first != second
             from _ in Enumerable.Range(0, matchesPerPairing)
             select (first, second);
-        results = [.. fixtures.Index().AsParallel().Select(match => PlayOut(match.Item.first, match.Item.second, seed: match.Index))];
+        results = [.. fixtures.ToArray().AsParallel().Select((pair, seed) => PlayOut(pair.first, pair.second, seed))];
     }
 
     public double FirstMoverWinPercent => 100 * results.Average(result => result.Share);

@@ -31,19 +31,19 @@ internal static class Bashers
         Skater("Brickell", power: 6, Silver, Neutral).Is(Enforcer).Starter()
             .Says("Enforcer: Must be faced in its zone. On Defend: +2.")
             .When(OnDefend, Self, Power(+2)),
-        Skater("Dentley", power: 5, Silver, Neutral, Offensive).Starter()
+        Skater("Dentley", power: 4, Silver, Neutral, Offensive).Starter()
             .Says("On Attack: -2 to all enemies in this zone.")
             .When(OnAttack, InThisZone(Enemies), Power(-2)),
         Skater("Big Sledge", power: 8, Silver, Offensive).NeedsAllyWith(Goon)
             .Says("On Attack: +2. Needs a Goon ally.")
             .When(OnAttack, Self, Power(+2)),
 
-        Skater("Cloutier", power: 4, Copper, Offensive).Starter()
-            .Says("On Attack: +3.")
-            .When(OnAttack, Self, Power(+3)),
-        Skater("Thumper", power: 5, Copper, Neutral).Starter()
-            .Says("On Clash Won: +2.")
-            .When(OnClashWon, Self, Power(+2)),
+        Skater("Cloutier", power: 4, Copper, Defensive, Offensive).Starter()
+            .Says("On Attack: +2.")
+            .When(OnAttack, Self, Power(+2)),
+        Skater("Thumper", power: 4, Copper, Neutral).Starter()
+            .Says("On Clash Won: +3.")
+            .When(OnClashWon, Self, Power(+3)),
         Skater("Bruzek", power: 4, Copper, Defensive).Starter()
             .Says("Tackler: Once placed, it moves to a neighbouring slot. On Attack: +2.")
             .Tackles()
@@ -51,9 +51,9 @@ internal static class Bashers
         Skater("Elbows Lou", power: 4, Copper, Neutral, Offensive).Starter()
             .Says("On Enter: -2 to the enemy in this slot.")
             .When(OnEnter, InThisSlot(Enemies), Power(-2)),
-        Skater("Gumshield", power: 4, Copper, Defensive).Starter()
-            .Says("Whenever an enemy is knocked out, +1.")
-            .When(OnKnockedOut.By(FallenEnemies), Self, Power(+1)),
+        Skater("Gumshield", power: 3, Copper, Defensive).Starter()
+            .Says("Whenever an enemy is knocked out, +2.")
+            .When(OnKnockedOut.By(FallenEnemies), Self, Power(+2)),
         Skater("Shovell", power: 5, Copper, Defensive)
             .Says("On Enter: Move an enemy to a neighbouring slot.")
             .When(OnEnter, Choose(Enemies), Move),

@@ -29,7 +29,7 @@ internal static class Storm
         Skater("Blixt", power: 5, Silver, Offensive).Starter()
             .Says("On Enter: +5 until your next turn.")
             .When(OnEnter, Self, Power(+5).UntilYourNextTurn()),
-        Skater("Zephyrin", power: 6, Silver, Defensive).Starter()
+        Skater("Zephyrin", power: 5, Silver, Defensive).Starter()
             .Says("On Your Shot: -3 to a random enemy.")
             .When(OnYourShot, AtRandom(Enemies), Power(-3)),
         Skater("Kazemi", power: 3, Silver, Neutral)
@@ -48,7 +48,7 @@ internal static class Storm
         Skater("Squallo", power: 4, Copper, Neutral, Offensive).Starter()
             .Says("On Enter: +2 if you are ahead.")
             .When(OnEnter.If(YouLead), Self, Power(+2)),
-        Skater("Fulmer", power: 8, Copper, Offensive).Starter()
+        Skater("Fulmer", power: 7, Copper, Offensive).Starter()
             .Says("On Enter: You shoot.")
             .When(OnEnter, Self, Shoot),
         Skater("Nimbley", power: 4, Copper, Defensive)

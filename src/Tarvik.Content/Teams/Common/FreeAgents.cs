@@ -66,7 +66,13 @@ internal static class FreeAgents
         Skater("Tanaka", power: 4, Copper, Neutral)
             .Says("On Enter: +2 if you are behind.")
             .When(OnEnter.If(YouTrail), Self, Power(+2)),
-        Skater("Grizzle", power: 3, Copper, Neutral).Is(Tenacious)
+        Skater("Slapshot Al", power: 4, Copper, Neutral, Offensive)
+            .Says("On Your Shot: +3.")
+            .When(OnYourShot, Self, Power(+3)),
+        Skater("Faceoff Fay", power: 7, Copper, Neutral)
+            .Says("On Enter: -3 if an enemy is on the ice.")
+            .When(OnEnter, Self, Power(PerEach(Enemies, -3).UpTo(1))),
+        Skater("Grizzle", power: 4, Copper, Neutral).Is(Tenacious)
             .Says("Tenacious: Stays on the ice between periods."),
         Skater("Young Eklo", power: 4, Copper, Defensive, Offensive)
             .Says("On Enter: +3 in the first period.")

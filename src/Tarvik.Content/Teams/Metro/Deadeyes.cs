@@ -23,7 +23,7 @@ internal static class Deadeyes
             .Says("Turn End: -1 to two random enemies.")
             .When(TurnEnd, AtRandom(Enemies, count: 2), Power(-1)),
 
-        Skater("Sightman", power: 4, Silver, Offensive).Starter()
+        Skater("Sightman", power: 5, Silver, Offensive).Starter()
             .Says("On Enter: -3 to an enemy.")
             .When(OnEnter, Choose(Enemies), Power(-3)),
         Skater("Buckshot", power: 5, Silver, Neutral).Starter()

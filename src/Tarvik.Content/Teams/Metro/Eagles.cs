@@ -7,7 +7,8 @@ namespace Tarvik.Content.Teams.Metro;
 /// <summary>Hold the zone: fly in formation and make the other side come through you.</summary>
 internal static class Eagles
 {
-    private static readonly CardDraft Eaglet = Extra("Eaglet", power: 3, Defensive, Neutral).Says("Vanishes when it leaves the ice.");
+    private static readonly CardDraft Eaglet =
+        Extra("Eaglet", power: 3, Defensive, Neutral).Says("Vanishes when it leaves the ice.");
 
     public static Roster Roster { get; } = new(Team.Eagles,
     [
@@ -15,10 +16,10 @@ internal static class Eagles
             .Says("Use Once: +2 to an ally and the allies in its zone.")
             .When(OnUse, ChooseZoneOf(Allies), Power(+2)),
         Manager("Coach Eyrie", Silver).Starter()
-            .Says("+3 to all allies in the neutral zone. +1 to the rest.")
+            .Says("+3 to all allies in the neutral zone. +2 to the rest.")
             .When(OnEnter, All(Allies.In(Neutral)), Power(+3))
-            .Then(All(Allies.In(Defensive)), Power(+1))
-            .Then(All(Allies.In(Offensive)), Power(+1)),
+            .Then(All(Allies.In(Defensive)), Power(+2))
+            .Then(All(Allies.In(Offensive)), Power(+2)),
 
         Skater("Adlerberg", power: 6, Gold, Defensive, Neutral).Starter()
             .Says("Turn End: +1 to all allies in this zone.")
@@ -27,7 +28,7 @@ internal static class Eagles
             .Says("Enforcer: Must be faced in its zone. Its attackers get -3.")
             .When(OnAttack.By(Enemies.InThisSlot()), ThatCard, Power(-3)),
 
-        Skater("Orlova", power: 5, Silver, Neutral, Offensive).Starter()
+        Skater("Orlova", power: 6, Silver, Neutral, Offensive).Starter()
             .Says("On Enter: +2 to all allies in this zone.")
             .When(OnEnter, InThisZone(Allies), Power(+2)),
         Skater("Kestrell", power: 6, Silver, Neutral).Starter()
@@ -48,7 +49,7 @@ internal static class Eagles
         Skater("Soarin", power: 4, Copper, Neutral, Offensive).Starter()
             .Says("On Enter: +2 if played in the centre lane.")
             .When(OnEnter.If(ThisIsIn(ZonePosition.Center)), Self, Power(+2)),
-        Skater("Wingate", power: 4, Copper, Defensive, Neutral).Starter()
+        Skater("Wingate", power: 5, Copper, Defensive, Neutral).Starter()
             .Says("On Enter: +1 to all allies in this zone.")
             .When(OnEnter, InThisZone(Allies), Power(+1)),
         Skater("Crestwell", power: 5, Copper, Neutral).Is(Enforcer).Starter()

@@ -7,8 +7,8 @@ namespace Tarvik.Content.Teams.Pacific;
 internal static class Royals
 {
     private static readonly CardDraft RoyalOrder = Manager("Royal Order", Copper).Is(SpecialAttribute.Creatable)
-        .Says("+4 to an ally.")
-        .When(OnEnter, Choose(Allies), Power(+4));
+        .Says("+5 to an ally.")
+        .When(OnEnter, Choose(Allies), Power(+5));
 
     public static Roster Roster { get; } = new(Team.Royals,
     [
@@ -19,8 +19,8 @@ internal static class Royals
             .Says("+2 to all allies.")
             .When(OnEnter, All(Allies), Power(+2)),
         Manager("The Herald", Copper).Starter()
-            .Says("+5 to the next ally you play.")
-            .When(OnEnter, NextPlayed(Allies), Power(+5)),
+            .Says("+6 to the next ally you play.")
+            .When(OnEnter, NextPlayed(Allies), Power(+6)),
         Manager("The Bailiff", Copper)
             .Says("Return an enemy of power 6 or less to their hand.")
             .When(OnEnter, Choose(Enemies.WithPowerUpTo(6)), ReturnToHand),
@@ -32,10 +32,10 @@ internal static class Royals
             .Says("Once Played: Play a manager from your hand.")
             .When(OncePlayed, SelfAnywhere, PlayFromHand(Cards.PlayingIn(ZoneType.Manager))),
 
-        Skater("Duke Ferro", power: 6, Silver, Defensive).Starter()
+        Skater("Duke Ferro", power: 7, Silver, Defensive).Starter()
             .Says("On Enter: Draw a manager.")
             .When(OnEnter, First(Cards.PlayingIn(ZoneType.Manager)).InDeck(), Draw),
-        Skater("Marquess", power: 6, Silver, Neutral, Offensive).Starter()
+        Skater("Marquess", power: 7, Silver, Neutral, Offensive).Starter()
             .Says("On Enter: +1 for each manager in your Out pile.")
             .When(OnEnter, Self, Power(PerEach(Cards.PlayingIn(ZoneType.Manager), +1).InOutPile())),
         Skater("Sir Gawen", power: 6, Silver, Offensive).Starter()
@@ -51,7 +51,7 @@ internal static class Royals
         Skater("Pagett", power: 4, Copper, Offensive).Starter()
             .Says("On Enter: Add a Royal Order to your hand.")
             .When(OnEnter, Self, Create(RoyalOrder, into: CardLocation.Hand)),
-        Skater("Jesterby", power: 3, Copper, Neutral).Starter()
+        Skater("Jesterby", power: 4, Copper, Neutral).Starter()
             .Says("Turn Start: +1 to a random ally.")
             .When(TurnStart, AtRandom(Allies), Power(+1)),
         Skater("Yeoman Rudd", power: 4, Copper, Defensive, Neutral).Starter()

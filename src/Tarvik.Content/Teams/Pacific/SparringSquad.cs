@@ -4,7 +4,9 @@ using static Tarvik.Core.Cards.SpecialAttribute;
 
 namespace Tarvik.Content.Teams.Pacific;
 
-/// <summary>The scripted opponent's cards: too strong in the first period, too weak in the second, just short in the third.</summary>
+/// <summary>
+/// The scripted opponent's cards: too strong in the first period, too weak in the second, just short in the third.
+/// </summary>
 internal static class SparringSquad
 {
     public static Roster Roster { get; } = new(Team.Vedozovo,
@@ -23,6 +25,6 @@ internal static class SparringSquad
         Skater("Pavlik", power: 2, Copper, Offensive).WithId("5b8f0d7a51082404ed8f7f5f").Is(Tutorial),
         Skater("Mishkin", power: 3, Copper, Defensive).WithId("5b7188c7c17af804f7ed5d5e").Is(Tutorial),
         Skater("Dobrov", power: 3, Copper, Offensive).WithId("5b7188c3c17af804f7ed5b3d").Is(Tutorial),
-        Skater("Volodar", power: 8, Silver, Defensive).WithId("5b718959c17af804f7ee5d2f").Is(Tutorial),
+        Skater("Volodar", power: 6, Silver, Defensive).WithId("5b718959c17af804f7ee5d2f").Is(Tutorial),
     ]);
 }

@@ -6,16 +6,18 @@ namespace Tarvik.Content.Teams.Pacific;
 /// <summary>Play the long game: discard early, then cash in a full Out pile.</summary>
 internal static class Vedozovo
 {
-    private static readonly CardDraft Prospect = Skater("Prospect", power: 7, Copper, Neutral, Offensive).Is(SpecialAttribute.Creatable);
+    private static readonly CardDraft Prospect =
+        Skater("Prospect", power: 7, Copper, Neutral, Offensive).Is(SpecialAttribute.Creatable);
 
     public static Roster Roster { get; } = new(Team.Vedozovo,
     [
         Goalie("Zamkov", power: 3).Starter()
-            .Says("Use Once: Play the top Copper skater of your deck.")
-            .When(OnUse, First(Skaters.Of(Copper)).InDeck(), PlayAtOnce),
+            .Says("Use Once: +3 to an ally. Discard the top card of your deck.")
+            .When(OnUse, Choose(Allies), Power(+3))
+            .Then(First(Cards).InDeck(), Discard),
         Manager("Coach Orlik", Silver).Starter()
-            .Says("+1 to an ally for each card in your Out pile, up to +9.")
-            .When(OnEnter, Choose(Allies), Power(PerEach(Cards, +1).InOutPile().UpTo(9))),
+            .Says("+1 to an ally for each card in your Out pile, up to +8.")
+            .When(OnEnter, Choose(Allies), Power(PerEach(Cards, +1).InOutPile().UpTo(8))),
 
         Skater("Dragomir", power: 5, Gold, Neutral, Offensive).Starter()
             .Says("On Enter: +1 for each card in your Out pile, up to +8.")
@@ -28,7 +30,7 @@ internal static class Vedozovo
             .Says("On Enter: Discard a card from your hand to gain +4.")
             .When(OnEnter, Self, DiscardFromHand(1))
             .Then(Self, Power(PerEach(Cards.TargetedBefore(), +4).InOutPile())),
-        Skater("Kopatel", power: 8, Silver, Defensive).Starter()
+        Skater("Kopatel", power: 7, Silver, Defensive).Starter()
             .Says("On Enter: Discard the top card of your deck.")
             .When(OnEnter, First(Cards).InDeck(), Discard),
         Skater("Vernova", power: 6, Silver, Neutral).Starter()
@@ -45,7 +47,7 @@ internal static class Vedozovo
         Skater("Lavochkin", power: 4, Copper, Offensive).Starter()
             .Says("On Discard: +1 to your goalie.")
             .When(OnDiscard, YourGoalie, Power(+1)),
-        Skater("Starik", power: 3, Copper, Neutral, Offensive).Starter()
+        Skater("Starik", power: 2, Copper, Neutral, Offensive).Starter()
             .Says("On Enter: +1 for each card in your Out pile, up to +4.")
             .When(OnEnter, Self, Power(PerEach(Cards, +1).InOutPile().UpTo(4))),
         Skater("Glubinov", power: 4, Copper, Defensive).Starter()

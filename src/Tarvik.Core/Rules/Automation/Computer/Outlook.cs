@@ -1,6 +1,8 @@
 namespace Tarvik.Core.Rules.Automation.Computer;
 
-/// <summary>How good a position is for the player whose turn has just ended, in points of power, from what that player can see.</summary>
+/// <summary>
+/// How good a position is for the player whose turn has just ended, in points of power, from what that player can see.
+/// </summary>
 internal static class Outlook
 {
     public const int SkatersInAPeriod = ActionManager.MaxCardsOnIce - 1;
@@ -11,6 +13,7 @@ internal static class Outlook
     private const double DoubtPerPlay = 1.5;
     private const double SpareCardShare = 0.2;
     private const double UnusedGoalieWorth = 3;
+    private const double WaitingActionWorth = 3;
 
     /// <summary>Among positions that are all won or all lost, more power is still better.</summary>
     private const double MarginTieBreak = 0.02;
@@ -31,7 +34,7 @@ internal static class Outlook
             return PeriodWorth * (am.Board.RoundWinners[round] is { } winner ? (winner == playerId ? 1 : 0) : 0.5) + future;
 
         var margin = Net(am, playerId, card => WorthOnIce(card, am.IsAlly(card) ? mine : theirs))
-            + am.GetPlayer(playerId)!.PersistentCardActions.Count * Math.Min(mine, 1) * UnusedGoalieWorth
+            + am.GetPlayer(playerId)!.PersistentCardActions.Count * Math.Min(mine, 1) * WaitingActionWorth
             + hand.Take(mine).Sum() - theirs * UnseenCardWorth;
         var doubt = DoubtPerPlay * Math.Sqrt(mine + theirs) + 0.1;
         return PeriodWorth / (1 + Math.Exp(-margin / doubt)) + MarginTieBreak * margin + future;
@@ -65,7 +68,8 @@ internal static class Outlook
     }
 
     private static int FadingPower(Buff buff) =>
-        buff is { CanRevoke: true, CardAction.Behaviour: { Behaviour: SpecialBehaviourType.ChangePower, RevokeEvent: SpecialTriggerType.OnTurnStart } }
+        buff is { CanRevoke: true, CardAction.Behaviour.RevokeEvent: SpecialTriggerType.OnTurnStart }
+        && buff.CardAction.Behaviour.Behaviour == SpecialBehaviourType.ChangePower
             ? buff.GetBuffValue<int>()
             : 0;
 

@@ -7,7 +7,8 @@ internal sealed class Rehearsal : IPlayStrategy
     private readonly List<(int Index, int Options)> path;
     private readonly bool triesGoalie;
 
-    private Rehearsal(List<(int Index, int Options)> path, bool triesGoalie) => (this.path, this.triesGoalie) = (path, triesGoalie);
+    private Rehearsal(List<(int Index, int Options)> path, bool triesGoalie) =>
+        (this.path, this.triesGoalie) = (path, triesGoalie);
 
     public List<Step> Steps { get; } = [];
 
