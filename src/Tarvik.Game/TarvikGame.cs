@@ -1,6 +1,7 @@
 using Tarvik.Core.Cards;
 using Tarvik.Core.Rules.State;
 using Tarvik.Foundation.Storage;
+using Tarvik.Game.Menus.Controls;
 using Tarvik.Game.Online.Account;
 using Tarvik.Game.Online.Catalogue;
 using Tarvik.Game.Online.Commerce;
@@ -33,6 +34,7 @@ public sealed class TarvikGame : IDisposable
         GameServices.Install(services);
         LocalStorage.Store = services.Storage;
         UserSession.IsPreviewBuild = options.PreviewBuild;
+        VolumeControl.ApplyStored();
         services.Backend.OnSessionEnded += ReturnToLogin;
 
         Register(SceneNames.Login, () => LoginScene.Build(options, Residents));

@@ -4,6 +4,8 @@ using Tarvik.Game.Menus.Framework.Dialogs;
 using Tarvik.Game.Menus.Framework.Screens;
 using Tarvik.Game.Menus.Framework.Transitions;
 using Tarvik.Game.Scenes.Match;
+using Tarvik.Game.Menus.Main;
+using Tarvik.Game.Scenes.Menu.Dialogs;
 
 namespace Tarvik.Game.Scenes.Menu;
 
@@ -15,19 +17,23 @@ public static class MenuScene
         var pager = Ui.Scroll(Axes.Horizontal, Ui.Row(0).Keep(out var pages)).Named("Pager").Fill();
         var snap = pager.With(new UIHorizontalSnap(pager));
         pager.With(new UIHorizontalScreenController(snap)).Keep(out var scroller).With(new ScreenManager(scroller));
-        var screens = Ui.Layer(pager, TopBar.Build()).Named("Screens");
+        var settings = SettingsDialog.Build();
+        var screens = Ui.Layer(pager, TopBar.Build(settings.Show, out var username)).Named("Screens");
         var tabs = TabBar.Build();
-        var frame = new MenuFrame(pager.Transform, Ui.Layer().Named("Overlays"), DialogLayer(), Toast());
+        var frame = new MenuFrame(pager.Transform, Ui.Layer().Named("Overlays"), DialogLayer().Holding(settings), Toast());
+        var camera = CameraRig(tabs.Transform, screens.Transform, out var navigator);
 
         pages.Holding(
             MenuFrame.Page("Deck").With(new UITemplateScreen()),
-            MenuFrame.Page("Main").With(new UITemplateScreen()),
+            MainPage.Build(frame, navigator, username),
             MenuFrame.Page("Shop").With(new UITemplateScreen()));
 
         return Ui.Group(
             MenuAudioHandler.Build(),
             MatchNotices.AbandonedMatchWatch(),
-            Ui.Canvas(Ui.Image(Skins.Night).Fill(), screens, tabs, frame.Overlays, frame.Dialogs, frame.Toast));
+            camera,
+            MenuBackdrop.Build(),
+            Ui.Canvas(MenuBackdrop.FootShade(), screens, tabs, frame.Overlays, frame.Dialogs, frame.Toast));
     }
 
     public static ToastMessage Toast() =>
@@ -36,6 +42,13 @@ public static class MenuScene
                     .Fill(margin: 16, left: 40, right: 40).Keep(out var text))
             .PassThrough().Named("Toast").Sized(940, 160).Inactive().Sorted(1000)
             .With(new ToastMessage(text, yPos: 120));
+
+    private static SceneObject CameraRig(Transform tabs, Transform screens, out CameraNavigator navigator) =>
+        Ui.Group(
+            new SceneObject("Game position").At(0, -2, 9).Keep(out var onIce),
+            new SceneObject("Menu position").Keep(out var inMenu),
+            Camera.Perspective(MenuBackdrop.FieldOfView)
+                .With(new CameraNavigator(onIce.Transform, inMenu.Transform, tabs, screens)).Keep(out navigator));
 
     private static UIDialogManager DialogLayer()
     {

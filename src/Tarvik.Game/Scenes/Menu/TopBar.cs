@@ -14,8 +14,12 @@ public static class TopBar
         Spin = (-300, 300),
     };
 
-    public static SceneObject Build() =>
-        new SceneObject("Top bar", Coins().AtRight(24)).FillWidth().Tall(MenuFrame.TopBarHeight).AtTop();
+    public static SceneObject Build(Action openSettings, out Label username) =>
+        new SceneObject("Top bar",
+                Profile(out username).AtLeft(60),
+                Coins().AtRight(148),
+                Widgets.IconButton(ButtonStyle.Quiet, Icons.Gear).Named("Settings button").AtRight(22).Does(openSettings))
+            .FillWidth().Tall(MenuFrame.TopBarHeight).AtTop();
 
     public static UICoins Coins() =>
         Ui.Panel(Skins.Well,
@@ -24,4 +28,14 @@ public static class TopBar
                 Ui.Image(Icons.Coin).Sized(96).AtLeft(-8))
             .Named("Coins").Sized(280, 88)
             .With(new UICoins(amount, shower));
+
+    private static UIExpMeter Profile(out Label username) =>
+        Ui.Panel(Skins.Well,
+                Ui.Label(TextStyles.PlayerName).Aligned(TextAlign.Left).FillWidth(left: 106, right: 28).Tall(54).AtTop(6)
+                    .Keep(out username),
+                Widgets.ProgressBar(out var bar).Tinted(Palette.Panel).FillWidth(left: 104, right: 28).Tall(26).AtBottom(16),
+                Ui.Panel(Skins.LevelBadge, Ui.Label(TextStyles.Figure with { Color = Color.White }).Sized(84).Keep(out var level))
+                    .AtLeft(-40))
+            .Named("Profile").Sized(480, 108)
+            .With(new UIExpMeter(level, bar));
 }

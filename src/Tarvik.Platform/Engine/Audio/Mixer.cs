@@ -7,9 +7,17 @@ namespace Tarvik.Platform.Engine.Audio;
 public sealed class Mixer : IFrameSystem
 {
     private readonly List<Voice> voices = [];
+    private float volume = 1;
 
     /// <summary>Read by the device after each frame: it starts the new voices, adjusts the rest and stops those gone.</summary>
     public static IReadOnlyList<Voice> Voices => Stage.Shared<Mixer>().voices;
+
+    /// <summary>The loudness of everything, from 0 to 1.</summary>
+    public static float Volume
+    {
+        get => Stage.Shared<Mixer>().volume;
+        set => Stage.Shared<Mixer>().volume = Math.Clamp(value, 0, 1);
+    }
 
     FramePhase IFrameSystem.Phase => FramePhase.End;
 

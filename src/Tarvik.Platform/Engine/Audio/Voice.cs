@@ -15,7 +15,7 @@ public sealed class Voice
     public bool Loops { get; }
 
     /// <summary>From 0 to 1.</summary>
-    public float Volume => Math.Clamp(level * Source.Volume, 0, 1);
+    public float Volume => Math.Clamp(level * Source.Volume, 0, 1) * Mixer.Volume;
 
     /// <summary>A factor on the speed of play: 2 is an octave up.</summary>
     public float Pitch => Source.Pitch;

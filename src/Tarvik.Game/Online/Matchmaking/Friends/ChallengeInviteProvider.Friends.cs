@@ -9,7 +9,7 @@ public sealed partial class ChallengeInviteProvider
     private FriendsProvider friendsProvider = FriendsProvider.Current;
     private List<ChallengeInvite>? potentialInvites;
 
-    /// <summary>Carries one entry for each friend. Once raised with any, it is not raised again by this instance.</summary>
+    /// <summary>Carries one entry for each friend. Once raised with any, it is raised again only by a reload.</summary>
     public event Action<List<ChallengeInvite>>? OnChallengeInvitesInitialized;
 
     public bool HasFriendsPermission => GameServices.SignIn.Token?.Permissions.Contains(SignInRequest.FriendsPermission) == true;
@@ -40,6 +40,13 @@ public sealed partial class ChallengeInviteProvider
                     RefreshFBToken(_ => LoadFriends());
             });
         }
+    }
+
+    /// <summary>Loads the list afresh, for a player who has joined since it was loaded.</summary>
+    public void ReloadPotentialInvites()
+    {
+        potentialInvites = null;
+        GetPotentialInvites(false);
     }
 
     /// <summary>Signs in again, which tells the backend of permissions granted since the login.</summary>

@@ -1,0 +1,5 @@
+using Tarvik.Game.Menus.Framework.Dialogs;
+
+namespace Tarvik.Game.Menus.Social;
+
+public sealed class UILeaderboardDialog : UIPopUpDialog;
