@@ -17,7 +17,7 @@ internal readonly record struct SizeClass(int X, int Y)
     public static SizeClass For(Picture picture, Vector2 shown)
     {
         if (shown.X * shown.Y < LargestOversampledArea)
-            shown *= Oversampling;
+            shown = new(Oversample(shown.X), Oversample(shown.Y));
         var coarsest = SmallestLength / MathF.Max(picture.Size.X, picture.Size.Y);
         var scale = Vector2.Min(shown, new(LargestSide)) / picture.Size;
         scale = Vector2.Min(Vector2.Max(scale, new(coarsest)), new(picture.FinestScale));
@@ -35,6 +35,9 @@ internal readonly record struct SizeClass(int X, int Y)
 
     /// <summary>How poorly this class stands in for the wanted one; too coarse is worse than too fine.</summary>
     public int DistanceTo(SizeClass wanted) => Distance(X - wanted.X) + Distance(Y - wanted.Y);
+
+    /// <summary>Something as thin as a pixel would slip between the pixels if its texels were much finer.</summary>
+    private static float Oversample(float pixels) => pixels < SmallestLength ? pixels : pixels * Oversampling;
 
     private static int Distance(int rungs) => rungs < 0 ? -2 * rungs : rungs;
 
