@@ -8,7 +8,17 @@ public sealed partial class ActionManager
     /// <summary>Whether the gate is closed: what was last announced or asked has not been released.</summary>
     public bool IsFlowPaused => pauseFlow;
 
-    public void ContinueFlow() => pauseFlow = false;
+    /// <summary>How many events have been announced. With <see cref="Releases"/>, it shows whether a listener keeps its side.</summary>
+    public int Announcements { get; private set; }
+
+    /// <summary>How often <see cref="ContinueFlow"/> has been called: once for each announcement and each answer, if all is well.</summary>
+    public int Releases { get; private set; }
+
+    public void ContinueFlow()
+    {
+        Releases++;
+        OpenGate();
+    }
 
     public void PauseFlow() => pauseFlow = true;
 
@@ -19,7 +29,7 @@ public sealed partial class ActionManager
             return false;
 
         canCancel = false;
-        ContinueFlow();
+        OpenGate();
         return true;
     }
 
@@ -55,10 +65,13 @@ public sealed partial class ActionManager
         }
     }
 
+    private void OpenGate() => pauseFlow = false;
+
     /// <returns>The wait for the listener, or null when it has released the engine at once, as it mostly does.</returns>
     private IEnumerator? NotifyProcessEvent(SpecialTriggerType triggerEvent, IInPlayCard? card, CardProcessorState state)
     {
         PauseFlow();
+        Announcements++;
         OnProcessEvent?.Invoke(this, triggerEvent, state, card);
         if (pauseFlow)
             return PauseFlowWhileWaitingForInput();

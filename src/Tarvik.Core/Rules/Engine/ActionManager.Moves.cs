@@ -48,7 +48,7 @@ public sealed partial class ActionManager
         var selection = card.LastKnownLocation.Copy();
         selection.Id = RequestIds.ActivateCard(card.InPlayId);
         CurrentTurnData.SetUsedGoalieSelection(selection);
-        ContinueFlow();
+        OpenGate();
     }
 
     public IEnumerator OnGoalieUsed(UserTurnData userTurnData)
@@ -82,6 +82,6 @@ public sealed partial class ActionManager
             CurrentTurnData.SetShooterId(shooterId).SetShootStatus(shootStatus).SetIsDone(true);
         }
 
-        ContinueFlow();
+        OpenGate();
     }
 }

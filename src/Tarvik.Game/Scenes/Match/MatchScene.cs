@@ -41,6 +41,6 @@ public static class MatchScene
     }
 
     private static DebugInGameStatusMessage StatusLine() =>
-        Ui.Label(TextStyles.Caption with { Size = 24, Wraps = false }).WithAlpha(0.7f).AtRight(16).AtTop(160).Keep(out var line)
+        Ui.Label(TextStyles.Caption with { Size = 24, Wraps = false }).WithAlpha(0.7f).AtLeft(16).AtTop(134).Keep(out var line)
             .With(new DebugInGameStatusMessage(line));
 }
