@@ -14,6 +14,7 @@ using Tarvik.Game.Scenes;
 using Tarvik.Game.Scenes.Match;
 using Tarvik.Game.Scenes.Menu;
 using Tarvik.Game.Scenes.Online;
+using Tarvik.Game.Scenes.SelectTeam;
 using Tarvik.Game.Tutorial;
 using Tarvik.Platform.Services;
 
@@ -39,6 +40,7 @@ public sealed class TarvikGame : IDisposable
 
         Register(SceneNames.Login, () => LoginScene.Build(options, Residents));
         RegisterOnline(SceneNames.Menu, MenuScene.Build);
+        RegisterOnline(SceneNames.SelectTeam, SelectTeamScene.Build);
         RegisterOnline(SceneNames.InGame, MatchScene.InGame);
         Register(SceneNames.InGameTutorial, MatchScene.InGameTutorial);
 
