@@ -11,7 +11,8 @@ public sealed class LockstepTests
     {
         var coverage = new ActionCoverage();
 
-        Assert.Empty(new Lockstep(DrillCards.Pool) { OnEngine = coverage.Watch }.FindFaults(600).Select(fault => $"{fault}"));
+        var faults = new Lockstep(DrillCards.Pool) { OnEngine = coverage.Watch }.FindFaults(600);
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(5)));
 
         var cards = DrillCards.Pool.Catalogue.GetAllCards();
         var fired = cards.Cast<CardV2>().SelectMany(card => card.CardActions)
