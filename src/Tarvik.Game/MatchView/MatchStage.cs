@@ -32,6 +32,8 @@ public sealed class MatchStage : Component
 
     public required Prompt Prompt { get; init; }
 
+    public required Caption Caption { get; init; }
+
     /// <summary>The shoot button; inactive to begin with.</summary>
     public required SpriteButton ShootPuckObject { get; init; }
 

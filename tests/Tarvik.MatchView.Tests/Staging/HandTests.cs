@@ -49,10 +49,10 @@ public sealed class HandTests : StageTest
     }
 
     [Fact]
-    public void A_card_opens_even_while_the_camera_glides_and_returns_to_its_place()
+    public void Cards_fly_in_and_open_even_while_the_camera_glides()
     {
         var card = Draw(6)[5];
-        Host.RunFor(2);
+        Host.RunFor(0.6f);
         var home = (card.Transform.Position, card.Transform.Angles);
         GamePlayCameraController.Instance!.EnemyTurnView();
         Host.RunFor(1.3f);

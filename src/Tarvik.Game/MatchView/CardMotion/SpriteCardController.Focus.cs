@@ -13,7 +13,8 @@ public sealed partial class SpriteCardController
 
     public static event Action? OnDragReleased;
 
-    private static Vector3 FacingCamera => Camera.Main.Transform.LocalAngles;
+    /// <summary>The camera's pose without its shake, which a card would otherwise keep as a tilt.</summary>
+    public static Vector3 FacingCamera => Camera.Main.Transform.Parent?.Angles ?? Vector3.Zero;
 
     private Transform[] Halves => field ??= [TopHolderTransform, BottomHolderTransform];
 

@@ -11,7 +11,7 @@ public sealed partial class CardHandHandler
     private const int FannedFrom = 5;
     private const float PlacingSeconds = 0.5f;
 
-    private readonly Dictionary<VisualCard, Tween[]> flights = [];
+    private readonly Dictionary<VisualCard, Flight> flights = [];
 
     public void UpdateCardPositions()
     {
@@ -27,23 +27,26 @@ public sealed partial class CardHandHandler
             return;
 
         var isFanned = cardsInHand.Count >= FannedFrom;
-        var position = cardPositionReferencers[index].Position;
-        var angles = Camera.Main.Transform.LocalAngles + new Vector3(0, 0, isFanned ? 20 : 0);
-        var scale = isFanned ? MathF.Max(0.1f, 0.24f - 0.01f * Total) : SpriteCardController.RestingScale;
+        var pose = new Pose(
+            cardPositionReferencers[index].Position,
+            SpriteCardController.FacingCamera + new Vector3(0, 0, isFanned ? 20 : 0),
+            isFanned ? MathF.Max(0.1f, 0.24f - 0.01f * Total) : SpriteCardController.RestingScale);
+        if (isClosing || !IsBoundFor(card, pose))
+            Fly(card, pose);
+    }
 
-        // A card cannot be opened while it is tweened, so one that is in its place already is left alone.
-        var it = card.Transform;
-        if (!isClosing && !it.IsTweening() && IsNear(it.Position, position) && IsNear(it.Angles, angles)
-            && IsNear(it.LocalScale, new Vector3(scale)))
-            return;
+    // A card cannot be opened while it is tweened, so one that is in its place, or on its way there, is left alone.
+    private bool IsBoundFor(VisualCard card, Pose pose) => card.Transform.IsTweening()
+        ? flights.TryGetValue(card, out var flight) && flight.To == pose && !flight.Tweens.Any(tween => tween.IsOver)
+        : pose.IsHeldBy(card.Transform);
 
+    private void Fly(VisualCard card, Pose to)
+    {
         StopFlight(card);
-        flights[card] =
-        [
-            it.MoveTo(position, PlacingSeconds),
-            it.RotateTo(angles, PlacingSeconds).WithId(RotationTweenId),
-            it.ScaleTo(scale, PlacingSeconds).WithId(ScaleTweenId),
-        ];
+        flights[card] = new Flight(to,
+            card.Transform.MoveTo(to.Position, PlacingSeconds),
+            card.Transform.RotateTo(to.Angles, PlacingSeconds).WithId(RotationTweenId),
+            card.Transform.ScaleTo(to.Scale, PlacingSeconds).WithId(ScaleTweenId));
     }
 
     private void OnCardFocusChanged(VisualCard card, bool didFocus, CardFocusAnimationState state)
@@ -55,8 +58,10 @@ public sealed partial class CardHandHandler
         if (!didFocus)
             PlaceCard(index, isClosing: true);
         else if (!card.IsInDragMode)
-            flights[card] = [card.Transform.MoveLocalY(card.Transform.LocalPosition.Y + 8, 0.3f, Ease.OutBack).After(0.1f)];
+            flights[card] = new Flight(To: null, Lift(card.Transform));
     }
+
+    private static Tween Lift(Transform card) => card.MoveLocalY(card.LocalPosition.Y + 8, 0.3f, Ease.OutBack).After(0.1f);
 
     private void LetGo(VisualCard card)
     {
@@ -67,9 +72,17 @@ public sealed partial class CardHandHandler
 
     private void StopFlight(VisualCard card)
     {
-        if (flights.Remove(card, out var tweens))
-            Array.ForEach(tweens, tween => tween.Stop());
+        if (flights.Remove(card, out var flight))
+            Array.ForEach(flight.Tweens, tween => tween.Stop());
     }
 
-    private static bool IsNear(Vector3 one, Vector3 other) => Vector3.Distance(one, other) < 0.001f;
+    private sealed record Flight(Pose? To, params Tween[] Tweens);
+
+    private sealed record Pose(Vector3 Position, Vector3 Angles, float Scale)
+    {
+        public bool IsHeldBy(Transform card) =>
+            IsNear(card.Position, Position) && IsNear(card.Angles, Angles) && IsNear(card.LocalScale, new Vector3(Scale));
+
+        private static bool IsNear(Vector3 one, Vector3 other) => Vector3.Distance(one, other) < 0.001f;
+    }
 }

@@ -1,3 +1,4 @@
+using Tarvik.Game.MatchView.CardMotion;
 using Tarvik.Game.MatchView.Cards;
 
 namespace Tarvik.Game.MatchView.Hands;
@@ -96,7 +97,7 @@ public sealed partial class CardHandHandler(
         cardsInHand.Add(card);
         card.CardContentSetter.SetTempUI(false);
         card.CardController.Recall();
-        (card.Transform.Position, card.Transform.Rotation) = (Transform.Position, Camera.Main.Transform.Rotation);
+        (card.Transform.Position, card.Transform.Angles) = (Transform.Position, SpriteCardController.FacingCamera);
         UpdateCardPositions();
         numberOfCardsInHand++;
     }

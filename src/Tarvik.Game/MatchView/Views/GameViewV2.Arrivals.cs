@@ -31,6 +31,8 @@ public partial class GameViewV2
     {
         SideOf(card.PlayedBy).LastPlayed.Picture = CardResourcesAtlas.GetPortrait(card);
         GamePlayCameraController.Instance?.EnemyTurnView();
+        if (card.IsManager() && !IsLocal(card))
+            stage.Caption.Show(card);
         var target = card.IsManager() ? stage.ManagerReferencer.Position : SlotPositionOf(card)!.Value;
         AfterLeavingHand(() =>
         {

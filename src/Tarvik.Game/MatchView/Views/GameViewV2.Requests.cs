@@ -82,8 +82,13 @@ public partial class GameViewV2
         }
 
         actingCards.Push(card);
-        if (ev == SpecialTriggerType.OnCardActivated && card is not null && IsLocal(card))
+        if (ev != SpecialTriggerType.OnCardActivated || card is null)
+            return;
+
+        if (IsLocal(card))
             FindVisualCard(card)?.Unfocus(notify: true);
+        else
+            stage.Caption.Show(card);
     }
 
     private void Ask(string prompt)

@@ -7,7 +7,7 @@ internal static class BannersBuilder
 {
     public static PeriodChangeEffect Period() =>
         new SceneObject("Period",
-                Band(Palette.SideOf(isAlly: true).Darker(0.35f), height: 270).Keep(out var band),
+                Band(Color.Hex("#2E5FB0"), height: 290).Keep(out var band),
                 Ui.Group(Ui.Image().Sized(130, 143).At(0, 14).Keep(out var number)).Keep(out var numberWord),
                 Ui.Label(TextStyles.Banner with { Size = 72, LetterSpacing = 0.08f }, "Period").Keep(out var periodWord))
             .Inactive()
@@ -15,12 +15,13 @@ internal static class BannersBuilder
             .With(new PeriodChangeEffect(band.Transform, numberWord.Transform, periodWord.Transform, number,
                 [MatchArt.Named("period-1"), MatchArt.Named("period-2"), MatchArt.Named("period-3")]));
 
+    /// <summary>It lies low, since the opponent's last move is still playing out on the ice.</summary>
     public static YourTurnTween YourTurn() =>
         new SceneObject("Your turn",
-                Band(Palette.SideOf(isAlly: true), height: 190),
-                Ui.Label(TextStyles.Banner with { Size = 130 }, "Your").At(-148, 6).Keep(out var your),
-                Ui.Label(TextStyles.Banner with { Size = 130, Color = Palette.Gold }, "turn").At(148, 6).Keep(out var turn))
-            .Inactive()
+                Band(Color.Hex("#3F8CE8"), height: 170),
+                Ui.Label(TextStyles.Banner with { Size = 120 }, "Your").At(-142, 6).Keep(out var your),
+                Ui.Label(TextStyles.Banner with { Size = 120, Color = Palette.Gold }, "turn").At(142, 6).Keep(out var turn))
+            .At(0, -470).Inactive()
             .With(Sounding(Sounds.YourTurn))
             .With(new YourTurnTween(your.Transform, turn.Transform));
 
@@ -55,7 +56,10 @@ internal static class BannersBuilder
         }
     }
 
-    private static Image Band(Color color, float height) => MatchArt.Image("band").Tinted(color).Sized(1100, height);
+    public static Image Band(Color color, float height) =>
+        MatchArt.Image("band").Tinted(color).Sized(1100, height).Holding(
+            Ui.Box(Palette.Gold).FillWidth().AtTop(5).Tall(5),
+            Ui.Box(Palette.Gold).FillWidth().AtBottom(5).Tall(5));
 
     private static Entrance Sounding(SoundClip clip) => new(_ => InterfaceSounds.Play(clip));
 }

@@ -14,6 +14,18 @@ internal static class HudBuilder
             .Padded(left: 28, right: 28).Tall(54).Anchored(Place.Bottom, 0, 346).Inactive()
             .With(new Prompt(text));
 
+    /// <summary>In the corner beside the far goal, under the hand that the card came from.</summary>
+    public static Caption Caption() =>
+        Ui.Panel(Skins.Panel,
+                Ui.Image(Skins.Rounded).Tinted(Palette.SideOf(isAlly: false)).Sized(72).AtLeft(16).AtTop(16)
+                    .Holding(Ui.Image().Fill(left: 2, right: 2, top: 4).Keep(out var portrait)),
+                Ui.Label(TextStyles.Heading with { Size = 42, MinSize = 24 }).Aligned(TextAlign.Left)
+                    .FillWidth(left: 100, right: 16).AtTop(16).Tall(72).Keep(out var title),
+                Ui.Label(TextStyles.Body with { Size = 38, MinSize = 24, LineHeight = 1 }).Fill(margin: 18, top: 92)
+                    .Keep(out var text))
+            .Sized(390, 250).AtTop(196).AtRight(14).Inactive()
+            .With(new Caption(portrait, title, text));
+
     public static SpriteButton ShootButton(out Label wording) =>
         new SceneObject("Shoot",
                 ButtonFace(ButtonStyle.Danger, "Shoot", out wording).Sized(280, 140)
@@ -31,7 +43,7 @@ internal static class HudBuilder
     public static DiscardFadeIn DiscardPanel(out Button done) =>
         MatchArt.Sheet(new CanvasRoot(MatchLayers.Cards, distance: RinkLayout.Bench.Z + 0.5f - RinkLayout.CameraZ),
                 Ui.Box(Palette.Night).Fill().Keep(out var dimmer),
-                MatchArt.Image("band").Tinted(Palette.Panel).Sized(1100, 470).At(0, 95).Keep(out var band),
+                BannersBuilder.Band(Palette.Panel, height: 470).At(0, 95).Keep(out var band),
                 Ui.Label(TextStyles.Banner with { Size = 124 }, "Line change").At(0, 210).Keep(out var title),
                 Ui.Label(TextStyles.Heading with { Color = Palette.Gold }, "Discard the cards you do not want").At(0, 95)
                     .Keep(out var subtitle),

@@ -25,7 +25,7 @@ internal static class MatchCardBuilder
                 Ui.Image(Skins.Glow).Tinted(Palette.Offered).WithAlpha(0).Sized(130).Keep(out var colouredGlow),
                 Rim(Color.White).WithAlpha(0).Keep(out var whiteGlow))
             .Spawn(face.TopHolderTransform).Transform.SendToBack();
-        var powerSparks = Particles.Of(MatchParticles.Sparks).Tinted(Palette.Gold).Scaled(0.2f).At(-13, 18.3f)
+        var powerSparks = Particles.Of(MatchParticles.Sparks).Tinted(Palette.Gold).Sized(64).Scaled(0.2f).At(-13, 18.3f)
             .Spawn(face.TopHolderTransform);
 
         var root = new SceneObject("Match card", face, UseButton().Keep(out var use).Inactive())

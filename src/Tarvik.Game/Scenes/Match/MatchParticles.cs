@@ -52,10 +52,11 @@ internal static class MatchParticles
         Colors = [Palette.Offered, Palette.Offered.Lighter(0.6f)],
     };
 
-    /// <summary>Flies from a number that has changed. In screen units.</summary>
+    /// <summary>Flies from around a number that has changed. In screen units.</summary>
     public static readonly ParticleStyle Sparks = new(Skins.Sparkle)
     {
         Burst = 16,
+        FromEdge = true,
         Speed = (200, 520),
         Drag = 5,
         Life = (0.35f, 0.7f),

@@ -1,4 +1,6 @@
+using Tarvik.Core.Cards;
 using Tarvik.Game.MatchView.Hud;
+using Tarvik.Game.Theme.Cards;
 
 namespace Tarvik.Game.Scenes.Match;
 
@@ -23,7 +25,7 @@ internal static class ScoreboardBuilder
             MatchArt.Image("clock").AtTop(),
             Ui.Label(TextStyles.Title with { Size = 54, Color = Palette.Muted }, "vs").At(0, 41),
             Ui.Image(Skins.Rounded).Tinted(Palette.Night).Sized(172, 68).At(0, 41).Inactive()
-                .With(new Label(Timer, "00:00")).Keep(out var timer),
+                .With(new Label(Timer)).Keep(out var timer),
             local.RoundScore.At(-34, -24),
             Ui.Label(Periods with { Color = Palette.Muted }, "-").At(0, -22),
             remote.RoundScore.At(34, -24));
@@ -37,14 +39,14 @@ internal static class ScoreboardBuilder
         var root = Ui.Group(
                 Ui.Box(Palette.Night).WithAlpha(0).Sized(SideWidth + 30, SideHeight).At(15 * inwards, 0).Keep(out shade),
                 Ui.Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.55f)).Sized(92, 100).At(-157 * inwards, 0)
-                    .Holding(Ui.Image().Sized(88).AtBottom(3).Keep(out var lastPlayed)),
+                    .Holding(Ui.Image(CardArt.CrestOf(Team.Common)).Sized(88).AtBottom(3).Keep(out var lastPlayed)),
                 Ui.Label(Name).Aligned(isLocal ? TextAlign.Left : TextAlign.Right).Sized(196, 52).At(-3 * inwards, 24)
                     .Keep(out var name),
                 Ui.Row(0, Counter("hand", out var hand), Counter("deck", out var deck), Counter("out", out var graveyard))
                     .At(-3 * inwards, -28),
                 Ui.Label(Total, "0").Sized(108, 120).At(156 * inwards, 2).Keep(out var total),
-                Particles.Of(MatchParticles.Sparks).Tinted(Palette.SideOf(isLocal).Lighter(0.6f)).At(156 * inwards, 0)
-                    .Keep(out var spark))
+                Particles.Of(MatchParticles.Sparks).Tinted(Palette.SideOf(isLocal).Lighter(0.6f)).Sized(110)
+                    .At(156 * inwards, 0).Keep(out var spark))
             .Sized(SideWidth, SideHeight).AtTop();
         side = new ScoreboardSide(name, total, Ui.Label(Periods, "0"), [hand, deck, graveyard], lastPlayed, spark);
         return root;
