@@ -24,9 +24,9 @@ public class CardTextTests
     [InlineData("Elbows Lou@hand, ~Ishida@4", "Elbows Lou, 4", "Elbows Lou 1@4")]
     [InlineData("Calloway@hand, ~Ishida@4, ~Veckan@5", "Calloway, 0, Ishida", "Calloway 5@0, ~Veckan 7@5")]
     [InlineData("Coupland@hand, Quill@hand, ~Veckan@5, ~Kroll@hand", "Quill, 0, Veckan; Kroll, 1; Coupland, 3, Veckan",
-        "Quill 3@0, ~Kroll 5@1, Coupland 4@3")]
+        "Quill 3@0, ~Kroll 5@1, Coupland 6@3")]
     [InlineData("Pinion@hand, Haugen@3, Okafor@0, ~Ishida@5", "Pinion, 4", "Okafor 5@0, Haugen 4@3, Pinion 6@4, ~Ishida 5@5")]
-    [InlineData("Mimicci@hand, Okafor@0, Haugen@1, ~Kroll@2", "Mimicci, 7", "Okafor 5@0, Haugen 4@1, ~Kroll 5@2, Mimicci 11@7")]
+    [InlineData("Mimicci@hand, Okafor@0, Haugen@1, ~Kroll@2", "Mimicci, 7", "Okafor 5@0, Haugen 4@1, ~Kroll 5@2, Mimicci 13@7")]
     [InlineData("Faceoff Fay@hand, ~Marchetti@9", "Faceoff Fay, 4", "Faceoff Fay 7@4, ~Marchetti 3@9")]
     [InlineData("Faceoff Fay@hand, ~Kroll@0, ~Haugen@3", "Faceoff Fay, 4", "~Kroll 5@0, ~Haugen 4@3, Faceoff Fay 4@4")]
     [InlineData("Soarin@hand, ~Soarin@hand", "Soarin, 4; Soarin, 3", "~Soarin 4@3, Soarin 6@4")]
@@ -78,7 +78,7 @@ public class CardTextTests
         "Redwater 5@0, ~Kroll 5@1, ~Ishida 4@4")]
     [InlineData("Tripwyre@hand, ~Ishida@hand", "Tripwyre, 7; Ishida, 4", "~Ishida 3@4, Tripwyre 3@7")]
     [InlineData("The Herald@hand, Kroll@hand, ~Ishida@hand", "The Herald, 11; Ishida, 4; Kroll, 7", "~Ishida 5@4, Kroll 11@7")]
-    [InlineData("Isbrand@7, Ishida@4, Yukimura@hand", "Yukimura, 3, Ishida; shoot; shoot", "Ishida 5@4, Isbrand 8@7, won")]
+    [InlineData("Isbrand@7, Ishida@4, Yukimura@hand", "Yukimura, 3, Ishida; shoot; shoot", "Ishida 5@4, Isbrand 9@7, won")]
     [InlineData("Ishida@4, Yukimura@hand", "Yukimura, 3, Ishida; shoot; shoot; ; ; shoot; shoot", "won")]
     [InlineData("Perchley@hand, Ishida@4, ~Haugen@hand", "Perchley, 7, Ishida; Haugen, 4", "Ishida 3@4, Perchley 3@7")]
     public void Effects_last_as_long_as_written(string before, string turns, string after) => Check(before, turns, after);
@@ -88,17 +88,18 @@ public class CardTextTests
         "Brannic 7@4, Kroll 8@hand, Coach Bell 0@deck, Quill 3@deck")]
     [InlineData("Fenwick@hand, Zaryan@deck, Kroll@hand", "Fenwick, 0", "Fenwick 4@0, Kroll 6@hand, Zaryan 5@hand")]
     [InlineData("Kazemi@hand, Kroll@hand, Veckan@hand", "Kazemi, 4, Kroll, 7", "Kazemi 3@4, Kroll 5@7, Veckan 7@hand")]
-    [InlineData("Reina Sol@hand, The Regent@hand, Sir Gawen@0", "Reina Sol, 7, The Regent, 11", "Sir Gawen 10@0, Reina Sol 6@7")]
+    [InlineData("Reina Sol@hand, The Regent@hand, Sir Gawen@0", "Reina Sol, 7, The Regent, 11", "Sir Gawen 10@0, Reina Sol 8@7")]
     [InlineData("Coach Polly@hand, Quill@out, Kroll@out, Veckan@out", "Coach Polly, 11, 7", "Kroll 7@7")]
     [InlineData("Baroness@hand, The Regent@out, Kroll@out", "Baroness, 7", "Baroness 6@7, The Regent 0@hand")]
     [InlineData("Sbrosov@hand, Lavochkin@hand, Quill@out, Zamkov@10", "Sbrosov, 4, Lavochkin, 11", "Sbrosov 9@4, Zamkov 4@10")]
     [InlineData("Kopatel@hand, Starik@hand, Zapasnoy@deck, ~Kroll@hand", "Kopatel, 7; Kroll, 0; Starik, 4",
         "~Kroll 5@0, Starik 6@4, Kopatel 7@7")]
-    [InlineData("Aerie Finn@hand", "Aerie Finn, 7, 4", "Eaglet 3@4, Aerie Finn 4@7")]
+    [InlineData("Aerie Finn@hand", "Aerie Finn, 7, 4", "Eaglet 3@4, Aerie Finn 5@7")]
     [InlineData("Pagett@hand, ~Pochtar@hand", "Pagett, 0; Pochtar, 4",
-        "Pagett 4@0, ~Pochtar 4@4, Royal Order 0@hand, ~Prospect 7@deck")]
+        "Pagett 4@0, ~Pochtar 5@4, Royal Order 0@hand, ~Prospect 7@deck")]
     [InlineData("The Bailiff@hand, ~Ishida@4", "The Bailiff, 11, Ishida", "~Ishida 5@hand")]
     [InlineData("Old Moreau@hand, ~Ishida@4", "Old Moreau, 7, Ishida", "Old Moreau 5@7, ~Ishida 5@deck")]
+    [InlineData("Scout Imre@hand, Kroll@hand, The Regent@hand", "Scout Imre, 11", "Kroll 7@hand, The Regent 0@hand")]
     public void Cards_change_places_as_written(string before, string turns, string after) => Check(before, turns, after);
 
     [Fact]

@@ -10,16 +10,16 @@ internal static class Snowflakes
     public static Roster Roster { get; } = new(Team.Snowflakes,
     [
         Goalie("Frostad", power: 3).Starter()
-            .Says("Use Once: A Copper ally stays for the next period.")
-            .When(OnUse, Choose(Allies.Of(Copper).Without(Tenacious)), StayOnce),
+            .Says("Use Once: An ally stays for the next period.")
+            .When(OnUse, Choose(Allies.Without(Tenacious)), StayOnce),
         Manager("Coach Vintr", Silver).Starter()
             .Says("+5 to your goalie.")
             .When(OnEnter, YourGoalie, Power(+5)),
 
-        Skater("Isbrand", power: 6, Gold, Defensive).Is(Tenacious).Starter()
+        Skater("Isbrand", power: 7, Gold, Defensive).Is(Tenacious).Starter()
             .Says("Tenacious: +2 each time it stays between periods.")
             .When(OnStay, Self, Power(+2)),
-        Skater("Yukimura", power: 6, Gold, Neutral)
+        Skater("Yukimura", power: 8, Gold, Neutral)
             .Says("On Enter: An ally stays for the next period.")
             .When(OnEnter, Choose(Allies.Without(Tenacious)), StayOnce),
 
@@ -48,7 +48,7 @@ internal static class Snowflakes
         Skater("Hoarwick", power: 5, Copper, Defensive).Is(ImmuneToDecreaseInPower).Starter()
             .Says("Ignores minus effects."),
         Skater("Sleetham", power: 4, Copper, Neutral)
-            .Says("On Enter: +2 to a Tenacious ally.")
-            .When(OnEnter, Choose(Allies.With(Tenacious)), Power(+2)),
+            .Says("On Enter: +3 to a Tenacious ally.")
+            .When(OnEnter, Choose(Allies.With(Tenacious)), Power(+3)),
     ]);
 }

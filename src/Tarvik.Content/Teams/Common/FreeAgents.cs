@@ -13,7 +13,7 @@ internal static class FreeAgents
             .Says("On Enter: Draw a skater and give it +3.")
             .When(OnEnter, First(Skaters).InDeck(), Power(+3))
             .Then(First(Skaters).InDeck(), Draw),
-        Skater("Castellan", power: 7, Gold, Defensive, Neutral)
+        Skater("Castellan", power: 6, Gold, Defensive, Neutral)
             .Says("On Enter: +5 if you are behind.")
             .When(OnEnter.If(YouTrail), Self, Power(+5)),
         Skater("Old Moreau", power: 5, Gold, Defensive)
@@ -34,7 +34,7 @@ internal static class FreeAgents
         Skater("Delacroix", power: 4, Silver, Defensive)
             .Says("Turn End: +1.")
             .When(TurnEnd, Self, Power(+1)),
-        Skater("Mbeki", power: 6, Silver, Neutral)
+        Skater("Mbeki", power: 5, Silver, Neutral)
             .Says("On Enter: Draw a card.")
             .When(OnEnter, First(Cards).InDeck(), Draw),
         Manager("Doc Amundi", Silver)
@@ -45,7 +45,7 @@ internal static class FreeAgents
         Goalie("Halvard", power: 3)
             .Says("Use Once: -3 to an enemy.")
             .When(OnUse, Choose(Enemies), Power(-3)),
-        Goalie("Big Osgar", power: 4)
+        Goalie("Big Osgar", power: 3)
             .Says("Use Once: Draw a card.")
             .When(OnUse, First(Cards).InDeck(), Draw),
         Skater("Dufresne", power: 4, Copper, Defensive).WithId("5afc3d3b51082404ea0ad334")
@@ -78,7 +78,7 @@ internal static class FreeAgents
             .Says("On Enter: +3 in the first period.")
             .When(OnEnter.If(PeriodIs(1)), Self, Power(+3)),
         Manager("Scout Imre", Copper)
-            .Says("+2 to each skater in your hand.")
-            .When(OnEnter, All(Skaters).InHand(), Power(+2)),
+            .Says("+2 to three random skaters in your hand.")
+            .When(OnEnter, AtRandom(Skaters, count: 3).InHand(), Power(+2)),
     ]);
 }

@@ -32,7 +32,7 @@ internal static class Deadeyes
         Skater("Bounty Lee", power: 5, Silver, Defensive).Starter()
             .Says("Whenever an enemy is knocked out, +2.")
             .When(OnKnockedOut.By(FallenEnemies), Self, Power(+2)),
-        Skater("Coupland", power: 4, Silver, Neutral, Offensive).NeedsAllyWith(Sniper)
+        Skater("Coupland", power: 6, Silver, Neutral, Offensive).NeedsAllyWith(Sniper)
             .Says("On Enter: Knock out an enemy below its printed power. Needs a Sniper ally.")
             .When(OnEnter, Choose(Enemies.Hurt()), KnockOut),
 
@@ -46,8 +46,8 @@ internal static class Deadeyes
             .Says("On Enter: -2 to the next enemy played.")
             .When(OnEnter, NextPlayed(Enemies), Power(-2)),
         Skater("Plumbline", power: 4, Copper, Defensive).Starter()
-            .Says("On Enter: -2 to the enemy in front.")
-            .When(OnEnter, InFront(Enemies), Power(-2)),
+            .Says("On Enter: -3 to the enemy in front.")
+            .When(OnEnter, InFront(Enemies), Power(-3)),
         Skater("Spottiswood", power: 4, Copper, Neutral, Offensive).Starter()
             .Says("On Enter: +1 for each Sniper ally.")
             .When(OnEnter, Self, Power(PerEach(Allies.With(Sniper), +1))),

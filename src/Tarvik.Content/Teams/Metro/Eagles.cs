@@ -21,7 +21,7 @@ internal static class Eagles
             .Then(All(Allies.In(Defensive)), Power(+2))
             .Then(All(Allies.In(Offensive)), Power(+2)),
 
-        Skater("Adlerberg", power: 6, Gold, Defensive, Neutral).Starter()
+        Skater("Adlerberg", power: 7, Gold, Defensive, Neutral).Starter()
             .Says("Turn End: +1 to all allies in this zone.")
             .When(TurnEnd, InThisZone(Allies), Power(+1)),
         Skater("Talonen", power: 8, Gold, Neutral).Is(Enforcer)
@@ -36,7 +36,7 @@ internal static class Eagles
             .When(OnEnter, InThisZone(Enemies), Power(-2)),
         Skater("Harrow", power: 7, Silver, Defensive, Neutral).Is(Enforcer).Starter()
             .Says("Enforcer: Enemies played in this zone must clash with it."),
-        Skater("Aerie Finn", power: 4, Silver, Defensive)
+        Skater("Aerie Finn", power: 5, Silver, Defensive)
             .Says("Once Played: Bring on a 3-power Eaglet.")
             .When(OncePlayed, SelfAnywhere, Create(Eaglet, into: CardLocation.Board)),
 

@@ -21,7 +21,7 @@ internal static class Parrots
             .Says("On Tag Out: The newcomer gains this card's power, and +3.")
             .When(OnHandOver, ThatCard, Power(ItsPower))
             .Then(ThatCard, Power(+3)),
-        Skater("Echo Varga", power: 7, Gold, Defensive)
+        Skater("Echo Varga", power: 8, Gold, Defensive)
             .Says("Whenever an ally tags in, give it +3.")
             .When(OnTagIn.By(Allies), ThatCard, Power(+3)),
 
@@ -35,7 +35,7 @@ internal static class Parrots
         Skater("Squawkins", power: 6, Silver, Neutral, Offensive).Starter()
             .Says("On Tag In: -2 to all enemies.")
             .When(OnTagIn, All(Enemies), Power(-2)),
-        Skater("Mimicci", power: 2, Silver, Defensive, Neutral)
+        Skater("Mimicci", power: 4, Silver, Defensive, Neutral)
             .Says("On Enter: Gains the power of all allies in the offensive zone.")
             .When(OnEnter, Self, Power(PowerOf(Allies.In(Offensive)))),
 

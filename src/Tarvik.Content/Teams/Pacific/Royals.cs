@@ -28,7 +28,7 @@ internal static class Royals
         Skater("King Aldric", power: 7, Gold, Neutral).Starter()
             .Says("Whenever you play a manager, +3.")
             .When(OncePlayed.By(YourManagers), Self, Power(+3)),
-        Skater("Reina Sol", power: 4, Gold, Defensive, Offensive)
+        Skater("Reina Sol", power: 6, Gold, Defensive, Offensive)
             .Says("Once Played: Play a manager from your hand.")
             .When(OncePlayed, SelfAnywhere, PlayFromHand(Cards.PlayingIn(ZoneType.Manager))),
 

@@ -56,7 +56,7 @@ internal static class Vedozovo
         Skater("Menyalo", power: 5, Copper, Neutral).Starter()
             .Says("On Enter: Discard the bottom card of your deck.")
             .When(OnEnter, Last(Cards).InDeck(), Discard),
-        Skater("Pochtar", power: 4, Copper, Neutral)
+        Skater("Pochtar", power: 5, Copper, Neutral)
             .Says("On Enter: Shuffle a 7-power Prospect into your deck.")
             .When(OnEnter, Self, Create(Prospect, into: CardLocation.Deck)),
 
