@@ -4,6 +4,7 @@ using Tarvik.Bots;
 using Tarvik.Content;
 using Tarvik.Protocol.Accounts;
 using Tarvik.Protocol.Messages;
+using Tarvik.Protocol.Wire;
 
 namespace Tarvik.Benchmarks;
 
@@ -53,16 +54,20 @@ internal sealed class BackendBenchmark : IBenchmark
         var playing = Task.WhenAll(bots.Chunk(2).Select((pair, table) => Task.Run(() => KeepPlaying(pair[0], pair[1], table))));
         await Task.Delay(WarmUp);
         var watch = Stopwatch.StartNew();
+        var (serverTime, botTime) = (server.ProcessorTime, Environment.CpuUsage.TotalTime);
         isMeasuring = true;
         await Task.Delay(duration);
         (isMeasuring, isOver) = (false, true);
         watch.Stop();
+        (serverTime, botTime) = (server.ProcessorTime - serverTime, Environment.CpuUsage.TotalTime - botTime);
         await playing;
 
         Figures.Print("turns_per_second", relayMilliseconds.Count / watch.Elapsed.TotalSeconds);
         Figures.Print("relay_ms_p99", Figures.Percentile(relayMilliseconds, 99));
         Figures.Print("server_mb", server.PeakMegabytes);
         Figures.Print("refused_turns", refusedTurns);
+        Figures.Print("server_cpu_us_per_turn", serverTime.TotalMicroseconds / relayMilliseconds.Count);
+        Figures.Print("bots_cpu_us_per_turn", botTime.TotalMicroseconds / relayMilliseconds.Count);
         foreach (var bot in bots) bot.Dispose();
     }
 
@@ -87,14 +92,20 @@ internal sealed class BackendBenchmark : IBenchmark
 
     private async Task<bool> PlayTurn(BotSeat mover, BotSeat waiter)
     {
-        var turn = mover.Play();
-        var sentAt = Stopwatch.GetTimestamp();
-        if ((await mover.Bot.Wire.Ask(turn)).HasErrors) return false;
+        var reply = Send(mover, out var sentAt);
+        if ((await reply).HasErrors) return false;
 
         var relayed = await waiter.Bot.Next<ChallengeTurnTakenMessage>();
         if (isMeasuring) relayMilliseconds.Enqueue(Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds);
         waiter.Follow(relayed);
         await mover.Bot.Next<ChallengeTurnTakenMessage>();
         return true;
+    }
+
+    private static Task<Reply> Send(BotSeat mover, out long sentAt)
+    {
+        var turn = mover.Play();
+        sentAt = Stopwatch.GetTimestamp();
+        return mover.Bot.Wire.Ask(turn);
     }
 }

@@ -5,7 +5,7 @@ using Tarvik.Backend.Hosting;
 
 namespace Tarvik.Backend;
 
-/// <summary>A running backend. It keeps no player in statics, so several can share a process with each other and the game.</summary>
+/// <summary>A running backend. Several can share a process with each other and with the game.</summary>
 public sealed class BackendHost : IAsyncDisposable
 {
     private readonly WebApplication app;

@@ -13,7 +13,7 @@ public class AccountTests : BackendTest
     [Fact]
     public async Task A_newcomer_can_play_and_buy_a_pack_and_is_the_same_player_after_a_restart()
     {
-        var ada = await Join("Ada Lind");
+        var ada = await Join(new Bot("Ada Lind") { KnownCatalogue = 0 });
         var (id, first) = (ada.Id, ada.Login.ScriptData!);
 
         Assert.True(first.IsNewUser);

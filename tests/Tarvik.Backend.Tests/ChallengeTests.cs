@@ -24,7 +24,8 @@ public class ChallengeTests : BackendTest
 
         var withdrawn = await bo.Invite(ada);
         await bo.Do(new WithdrawInviteRequest(withdrawn));
-        Assert.Equal([".ChallengeIssuedMessage", ".ChallengeWithdrawnMessage"], (await ada.Unread()).Select(message => message.Class));
+        await ada.Next<ChallengeIssuedMessage>();
+        await ada.Next<ChallengeWithdrawnMessage>();
         await ada.IsRefused(new AcceptInviteRequest(withdrawn, ada.ChosenDeck), "no longer open");
 
         await ada.Do(new InviteRequest(Challenge.FriendCode, [bo.Id], Clock.GetUtcNow().AddMinutes(1), ada.ChosenDeck));
@@ -69,7 +70,9 @@ public class ChallengeTests : BackendTest
         await bo.Do(new AcceptInviteRequest(await ada.Invite(bo), bo.ChosenDeck));
 
         await cy.Search();
-        Assert.Equal([".ChallengeIssuedMessage", ".ChallengeWithdrawnMessage"], (await cy.Unread()).Select(message => message.Class));
+        Assert.Equal(
+            [".ChallengeIssuedMessage", ".ChallengeWithdrawnMessage"],
+            (await cy.Unread()).Select(message => message.Class));
     }
 
     private static async Task<IEnumerable<(string, string, string)>> Open(Bot bot) =>

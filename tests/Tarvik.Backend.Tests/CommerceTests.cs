@@ -56,6 +56,7 @@ public class CommerceTests : BackendTest
         await Start(new() { NewAccounts = new() { CardPacks = 40 } });
         var ada = await Join("Ada");
         var owned = CardSet.StartingDeckIds.ToHashSet();
+        int[] coinsByRarity = [5, 15, 50];
 
         for (var opened = 0; opened < 40; opened++)
         {
@@ -67,7 +68,8 @@ public class CommerceTests : BackendTest
 
             Assert.Equal(pack.UnlockedCards.Where(owned.Contains).Order(), pack.DuplicateCards.Order());
             Assert.Equal(pack.CoinsForCards.OrderDescending(), pack.CoinsForCards);
-            Assert.Equal(CardSet.Catalogue.GetCards(pack.DuplicateCards).Select(card => new[] { 5, 15, 50 }[(int)card.Rarity]), pack.CoinsForCards);
+            var rarities = CardSet.Catalogue.GetCards(pack.DuplicateCards).Select(card => (int)card.Rarity);
+            Assert.Equal(rarities.Select(rarity => coinsByRarity[rarity]), pack.CoinsForCards);
             owned.UnionWith(pack.UnlockedCards);
         }
     }

@@ -36,7 +36,8 @@ public sealed class CrashTests : IDisposable
         var paid = (await match.PlayOut()).One.ScriptData;
         var account = await ada.SignIn(restarted.Address);
         Assert.Equal(0, paid.OverBy);
-        Assert.Equal((paid.FinishGameBonus + paid.WinGameBonus + paid.WinOfTheDay, """{"CardPack":1}"""), (account.Coins, account.VirtualGoods));
+        Assert.Equal(paid.FinishGameBonus + paid.WinGameBonus + paid.WinOfTheDay, account.Coins);
+        Assert.Equal("""{"CardPack":1}""", account.VirtualGoods);
     }
 
     public void Dispose() => data.Delete(recursive: true);

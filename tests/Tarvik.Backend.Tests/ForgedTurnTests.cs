@@ -9,13 +9,17 @@ namespace Tarvik.Backend.Tests;
 
 public class ForgedTurnTests : BackendTest
 {
-    /// <summary>What is done to an honest record, which turns it can be done to, and the reason it is then refused for.</summary>
-    private static readonly Dictionary<string, (Func<JsonNode, bool> Fits, Action<JsonNode, string> Forge, string Because)> Forgeries = new()
+    private delegate bool Fits(JsonNode turn);
+
+    private delegate void Forge(JsonNode turn, string rivalId);
+
+    /// <summary>Which turns can be forged, what is done to the honest record, and the reason it is then refused for.</summary>
+    private static readonly Dictionary<string, (Fits, Forge, string)> Forgeries = new()
     {
         ["another's name"] = (Any, (turn, rival) => turn["PlayerId"] = rival, "another player's"),
         ["another's card"] = (Plays, (turn, rival) => turn["SelectCardEvent"]!["MadeBy"] = rival, "card was not offered"),
         ["a card from the deck"] = (Plays, (turn, _) => turn["SelectCardEvent"]!["SelectLocation"] = 4, "card was not offered"),
-        ["a card beyond the hand"] = (Plays, (turn, _) => turn["SelectCardEvent"]!["SelectLocationIndex"] = 9, "card was not offered"),
+        ["a card not held"] = (Plays, (turn, _) => turn["SelectCardEvent"]!["SelectLocationIndex"] = 9, "card was not offered"),
         ["the opponent's goal"] = (Plays, (turn, _) => turn["InSlotId"] = 9, "slot was not offered"),
         ["a false exposed card"] = (Plays, (turn, _) => turn["ExposedCards"]![0]!["cardId"] = CardSet.BrannicId, "revealed"),
         ["a stronger exposed card"] = (Plays, (turn, _) => turn["ExposedCards"]![0]!["changeInPower"] = 50, "revealed"),

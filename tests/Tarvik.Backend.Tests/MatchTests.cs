@@ -28,7 +28,9 @@ public class MatchTests : BackendTest
 
         Pass(7);
         var first = await match.PlayTurn();
-        Assert.Equal((true, Clock.GetUtcNow().UtcDateTime, 90), (first.IsFromServer, first.TimerStartTime, first.TimerLimitInSeconds));
+        var listed = (await bo.Do(new RecentMessagesRequest(1))).Messages.Single();
+        Assert.Contains("\"IsFromServer\":true", WireFormat.ToJson(listed));
+        Assert.Equal((Clock.GetUtcNow().UtcDateTime, 90), (first.TimerStartTime, first.TimerLimitInSeconds));
 
         var results = await match.PlayOut();
         Assert.Equal(match.One.Board.RoundWinners, match.Two.Board.RoundWinners);
@@ -49,9 +51,9 @@ public class MatchTests : BackendTest
         await Task.WhenAll(ada.Search(), bo.Search());
         var match = new BotMatch(await BotSeat.Take(ada, 1, new Shooter()), await BotSeat.Take(bo, 2, new Shooter()));
 
-        var results = await match.PlayOut();
-        Assert.Equal(new MatchResult(1000, 0, 0, 15, 0, 0, 1, 50, 50), Assert.IsType<ChallengeDrawnMessage>(results.One).ScriptData);
-        Assert.Equal(results.One.ScriptData, Assert.IsType<ChallengeDrawnMessage>(results.Two).ScriptData);
+        var (one, two) = await match.PlayOut();
+        Assert.Equal(new MatchResult(1000, 0, 0, 15, 0, 0, 1, 50, 50), Assert.IsType<ChallengeDrawnMessage>(one).ScriptData);
+        Assert.Equal(one.ScriptData, Assert.IsType<ChallengeDrawnMessage>(two).ScriptData);
     }
 
     [Fact]
@@ -68,7 +70,7 @@ public class MatchTests : BackendTest
         while (!match.IsOver)
         {
             await match.PlayTurn();
-            var hidden = match.One.Board.GetPlayer(bo.Id)!.GetAllCards().Where(card => card.HasAttribute(SpecialAttribute.Placeholder));
+            var hidden = match.One.Board.GetPlayer(bo.Id)!.GetAllCards().OfType<PlaceholderCard>();
             var secrets = hidden.Select(card => dealt.Single(real => real.InPlayId == card.InPlayId).Id).Except(ada.Deck);
             var told = string.Concat((await ada.Do(new RecentMessagesRequest(50))).Messages.Select(WireFormat.ToJson));
             Assert.All(secrets, cardId => Assert.DoesNotContain(cardId, told));
@@ -91,7 +93,8 @@ public class MatchTests : BackendTest
         var (result, _) = await match.Results();
         Assert.Empty(await match.One.Bot.Unread());
         var paid = result.ScriptData;
-        Assert.Equal(100 + paid.FinishGameBonus + paid.WinGameBonus + paid.WinOfTheDay, (await match.One.Bot.SignIn(Address)).Coins);
+        var account = await match.One.Bot.SignIn(Address);
+        Assert.Equal(100 + paid.FinishGameBonus + paid.WinGameBonus + paid.WinOfTheDay, account.Coins);
     }
 
     [Fact]
@@ -209,6 +212,6 @@ public class MatchTests : BackendTest
 
         public IInPlayCard? ChooseCard(ActionManager am, SelectCardEvent request, IReadOnlyList<IInPlayCard> candidates) => null;
 
-        public BoardSlot ChooseSlot(ActionManager am, SelectSlotEvent request, IReadOnlyList<BoardSlot> candidates) => candidates[0];
+        public BoardSlot ChooseSlot(ActionManager am, SelectSlotEvent request, IReadOnlyList<BoardSlot> slots) => slots[0];
     }
 }

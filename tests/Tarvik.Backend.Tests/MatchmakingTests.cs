@@ -24,7 +24,8 @@ public class MatchmakingTests : BackendTest
         Pass(5);
         Assert.Empty(await rookie.Unread());
         Pass(1);
-        Assert.Equal((await rookie.Next<ChallengeStartedMessage>()).ChallengeId, (await veteran.Next<ChallengeStartedMessage>()).ChallengeId);
+        var started = await rookie.Next<ChallengeStartedMessage>();
+        Assert.Equal(started.ChallengeId, (await veteran.Next<ChallengeStartedMessage>()).ChallengeId);
         await rookie.IsRefused(Cancel, "just started");
 
         var alone = await Join("Alone");
@@ -36,7 +37,8 @@ public class MatchmakingTests : BackendTest
     [Fact]
     public async Task Only_live_searches_of_one_code_meet_and_a_search_outlasts_a_lost_socket()
     {
-        var (cancelled, tester, relaunched, away) = (await Join("Cancelled"), await Join("Tester"), await Join("Again"), await Join("Away"));
+        var (cancelled, tester) = (await Join("Cancelled"), await Join("Tester"));
+        var (relaunched, away) = (await Join("Again"), await Join("Away"));
         await cancelled.Search();
         await cancelled.Do(Cancel);
         await tester.Search(FindMatchRequest.TestingCode);
@@ -75,7 +77,8 @@ public class MatchmakingTests : BackendTest
             (Skaters(Rarity.Copper).Take(15), "one goalie"),
             ([.. Cards(card => card.IsGoalie()).Take(2), .. coppers], "one goalie"),
             ([.. goalie, .. coppers, .. Skaters(Rarity.Gold).Take(3)], "too many Gold"),
-            ([.. goalie, .. coppers.Take(8), .. Skaters(Rarity.Gold).Take(2), .. Skaters(Rarity.Silver).Take(5)], "too many Silver"),
+            ([.. goalie, .. coppers.Take(8), .. Skaters(Rarity.Gold).Take(2), .. Skaters(Rarity.Silver).Take(5)],
+                "too many Silver"),
             ([.. Ids(StarterPacks.DeckOf(Team.Storm)), Ids(StarterPacks.DeckOf(Team.Eagles))[0]], "multiple Divisions"),
             (Ids(StarterPacks.DeckOf(Team.Royals)), "need level 5"),
         ];
@@ -113,14 +116,16 @@ public class MatchmakingTests : BackendTest
     public void A_goalie_beyond_the_rarity_limit_cannot_be_traded_for_a_skater_that_the_backend_would_refuse()
     {
         CardV2 Gold(string id, ZoneType zone) => new() { Id = id, Rarity = Rarity.Gold, ZoneTypes = [zone] };
-        CardV2[] held = [Gold("first", ZoneType.Neutral), Gold("second", ZoneType.Neutral), Gold("goalie", ZoneType.GoalDefensive)];
+        CardV2[] held =
+            [Gold("first", ZoneType.Neutral), Gold("second", ZoneType.Neutral), Gold("goalie", ZoneType.GoalDefensive)];
         var deck = new DeckVariant("0", catalogue: new CardCatalogue(held));
 
         Assert.All(held, card => Assert.True(deck.AddCard(card)));
         Assert.Equal(["first", "second"], deck.GetSwapableCards(Gold("third", ZoneType.Neutral)));
     }
 
-    private static FindMatchRequest Find(IReadOnlyList<string> deck) => new(FindMatchRequest.DefaultCode, 0, new ChosenDeck(deck));
+    private static FindMatchRequest Find(IReadOnlyList<string> deck) =>
+        new(FindMatchRequest.DefaultCode, 0, new ChosenDeck(deck));
 
     private static List<string> Ids(IEnumerable<ICard> cards) => [.. cards.Select(card => card.Id)];
 

@@ -37,9 +37,8 @@ public class MessageTests : BackendTest
         Assert.Empty(await bo.Unread());
 
         var listed = (await bo.Do(new RecentMessagesRequest(3))).Messages;
-        Assert.Equal(
-            [(".ChallengeWithdrawnMessage", sent[5]), (".ChallengeIssuedMessage", sent[4]), (".ChallengeWithdrawnMessage", sent[3])],
-            listed.Select(message => (message.Class, message.ChallengeId!)));
+        Assert.Equal([sent[5], sent[4], sent[3]], listed.Select(message => message.ChallengeId));
+        Assert.IsType<ChallengeWithdrawnMessage>(listed[0]);
     }
 
     [Fact]

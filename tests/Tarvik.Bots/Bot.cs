@@ -16,6 +16,7 @@ public sealed class Bot(string name) : IDisposable
     public LoginReply Login { get; private set; } = null!;
     public string Id => Login.UserId;
     public IReadOnlyList<string> Permissions { get; init; } = [SignInRequest.FriendsPermission];
+    public int? KnownCatalogue { get; init; } = CardSet.Version;
     public IReadOnlyList<string> Deck { get; set; } = CardSet.StartingDeckIds;
     public ChosenDeck ChosenDeck => new(Deck, WireFormat.ClientVersion);
 
@@ -23,7 +24,7 @@ public sealed class Bot(string name) : IDisposable
     public async Task<LoginData> SignIn(Uri backend)
     {
         await Connect(backend);
-        Login = await Do(new SignInRequest(Credential, name, Permissions, new ClientVersions()));
+        Login = await Do(new SignInRequest(Credential, name, Permissions, new(ClientCardsMetadataVersion: KnownCatalogue)));
         lastSequence = Login.LastSequence;
         return Login.ScriptData!;
     }

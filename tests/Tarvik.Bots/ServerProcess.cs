@@ -12,6 +12,8 @@ public sealed partial class ServerProcess : IDisposable
 
     public Uri Address { get; private set; } = null!;
 
+    public TimeSpan ProcessorTime => process.TotalProcessorTime;
+
     public double PeakMegabytes
     {
         get

@@ -30,17 +30,25 @@ public sealed class WireClient : IDisposable
         return client;
     }
 
-    public async Task<TReply> Ask<TReply>(Request<TReply> request, string? id = null) where TReply : Reply, new()
+    // Neither of these is async itself, so that a large request is not kept alive while its reply is awaited.
+    public Task<TReply> Ask<TReply>(Request<TReply> request, string? id = null) where TReply : Reply, new()
     {
         id ??= ClientFrame.NewId();
-        return (await Ask(id, WireFormat.Write(new ClientFrame(id, request)))).As<TReply>();
+        return Typed(Ask(id, WireFormat.Write(new ClientFrame(id, request))));
+
+        static async Task<TReply> Typed(Task<Reply> reply) => (await reply).As<TReply>();
     }
 
-    public async Task<Reply> Ask(string id, byte[] frame)
+    public Task<Reply> Ask(string id, byte[] frame)
     {
         var reply = waiting[id] = new TaskCompletionSource<Reply>(TaskCreationOptions.RunContinuationsAsynchronously);
-        await Send(frame);
-        return await reply.Task.WaitAsync(Patience);
+        return Answer(Send(frame), reply.Task);
+
+        static async Task<Reply> Answer(Task sending, Task<Reply> reply)
+        {
+            await sending;
+            return await reply.WaitAsync(Patience);
+        }
     }
 
     public Task Send(byte[] frame, WebSocketMessageType type = WebSocketMessageType.Text) =>

@@ -27,6 +27,7 @@ internal sealed class Community(AccountBook accounts, Presence presence)
         if (amount is not > 0) throw new Refusal("Say how many players to list.");
 
         var best = accounts.All.OrderByDescending(account => account.Rating).Take(Math.Min(amount.Value, LongestList));
-        return new() { ScriptData = new(Leaderboard: [.. best.Select(one => new LeaderboardRow(one.DisplayName, one.Rating, one.Id))]) };
+        var rows = best.Select(account => new LeaderboardRow(account.DisplayName, account.Rating, account.Id));
+        return new() { ScriptData = new(Leaderboard: [.. rows]) };
     }
 }

@@ -14,7 +14,8 @@ internal sealed class Shop(AccountBook accounts, DivisionLocks locks, ShopSettin
 
     public PurchaseReply Buy(Account account, BuyVirtualGoodsRequest request)
     {
-        if (request is not { ShortCode: Goods.CardPack, CurrencyShortCode: Goods.Coins }) throw new Refusal("Coins cannot buy that.");
+        if (request is not { ShortCode: Goods.CardPack, CurrencyShortCode: Goods.Coins })
+            throw new Refusal("Coins cannot buy that.");
         if (request.Quantity is < 1 or > MostPacksAtOnce) throw new Refusal($"Buy 1 to {MostPacksAtOnce} packs at a time.");
 
         var cost = (long)settings.CardPackCost * request.Quantity;
@@ -41,7 +42,7 @@ internal sealed class Shop(AccountBook accounts, DivisionLocks locks, ShopSettin
         return new ConsumeReply { ScriptData = pack };
     }
 
-    /// <summary>A client opens this good only right after buying it, so one left by an interrupted purchase is opened here.</summary>
+    /// <summary>A client opens this good only right after buying it, so one that was left over is opened here.</summary>
     public void RenewCardOfTheMonth(Account account, DateTimeOffset now)
     {
         while (account.Goods.GetValueOrDefault(Goods.CardOfTheMonth) > 0) Open(account, Goods.CardOfTheMonth);

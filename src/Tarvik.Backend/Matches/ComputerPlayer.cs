@@ -14,7 +14,8 @@ internal static class ComputerPlayer
     {
         var team = StarterPacks.Teams[chance.Next(StarterPacks.Teams.Count)];
         var golds = StarterPacks.For(team).Where(IsGold).Take(CardSet.Catalogue.GetCards(person.Deck).Count(IsGold));
-        return new Entrant(new PlayerName(Id, DisplayNames.Computer), [.. StarterPacks.DeckOf(team).Concat(golds).Select(card => card.Id)]);
+        var deck = StarterPacks.DeckOf(team).Concat(golds).Select(card => card.Id);
+        return new Entrant(new PlayerName(Id, DisplayNames.Computer), [.. deck]);
     }
 
     private static bool IsGold(ICard card) => card.Rarity == Rarity.Gold;

@@ -51,7 +51,7 @@ internal sealed partial class MatchHall
         deals.Save(deal);
         Open(new Match(deal, new Referee(deal.NewBoard())));
 
-        var challenge = new Challenge(id, shortCode, ChallengeStates.Running, deal.One.Player, [deal.Two.Player], deal.TurnOrder[0]);
+        var challenge = new Challenge(id, shortCode, ChallengeStates.Running, one.Player, [deal.Two.Player], deal.TurnOrder[0]);
         foreach (var person in deal.People)
         {
             var started = new ChallengeStartedMessage(challenge, new MatchStart(deal.SeenBy(person)));

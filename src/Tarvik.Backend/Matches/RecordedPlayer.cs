@@ -4,6 +4,7 @@ using Tarvik.Core.Rules.Engine;
 using Tarvik.Core.Rules.Queries;
 using Tarvik.Core.Rules.State;
 using Tarvik.Core.Rules.Turns;
+using static Tarvik.Core.Rules.Turns.SelectCardEvent;
 
 namespace Tarvik.Backend.Matches;
 
@@ -37,7 +38,7 @@ internal sealed class RecordedPlayer : AutoPlayer
     protected override void Answer(SelectCardEvent request, List<IInPlayCard> candidates)
     {
         var isOwnPlay = request.Id == RequestIds.PlayCard;
-        var isOptional = isOwnPlay || request.Reason is SelectCardEvent.SelectReason.DiscardPhase or SelectCardEvent.SelectReason.Discard;
+        var isOptional = isOwnPlay || request.Reason is SelectReason.DiscardPhase or SelectReason.Discard;
         var answer = isOwnPlay ? claimed.SelectCardEvent : Answered(claimed.SelectedCardsBySomeId, request);
 
         if (answer is not null) Engine.SelectCard(request, candidates.Find(IsNamed) ?? throw Forged("that card was not offered"));

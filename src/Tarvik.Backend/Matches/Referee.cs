@@ -8,8 +8,8 @@ namespace Tarvik.Backend.Matches;
 internal readonly record struct TurnTimer(DateTime StartTime, int LimitInSeconds);
 
 /// <summary>
-/// Follows one match on a board where no card is hidden. Every turn is played anew here, on a copy that is kept only if the turn
-/// holds. What is relayed is the referee's own record of it, so nothing that a client slips into its record reaches the opponent.
+/// Follows one match on a board where no card is hidden. Every turn is played anew here, and what is relayed is the referee's own
+/// record of it, so nothing that a client slips into its record reaches the opponent.
 /// </summary>
 internal sealed class Referee
 {
@@ -35,21 +35,26 @@ internal sealed class Referee
     public string Judge(string recordJson, TurnTimer nextTurn)
     {
         var claimed = Read(recordJson);
-        var player = new RecordedPlayer(NewEngine(claimed.Seed), claimed);
-        var played = player.PlayTurn();
-        if (TurnComparison.FirstDifference(claimed, played) is { } difference) throw RecordedPlayer.Forged(difference);
 
-        played.IsDone = claimed.IsDone;
-        return Keep(player, played, nextTurn);
+        // The copy is the spare, not the board played on, so that it dies young and costs the collector nothing.
+        var before = board.Clone();
+        try
+        {
+            var played = new RecordedPlayer(NewEngine(claimed.Seed), claimed).PlayTurn();
+            if (TurnComparison.FirstDifference(claimed, played) is { } difference) throw RecordedPlayer.Forged(difference);
+            return Stamp(played.SetIsDone(claimed.IsDone), nextTurn);
+        }
+        catch
+        {
+            board = before;
+            throw;
+        }
     }
 
     /// <summary>Takes the computer's turn.</summary>
     /// <returns>The record to relay.</returns>
-    public string Play(IPlayStrategy strategy, int seed, TurnTimer nextTurn)
-    {
-        var player = new AutoPlayer(NewEngine(seed), strategy);
-        return Keep(player, player.PlayTurn(), nextTurn);
-    }
+    public string Play(IPlayStrategy strategy, int seed, TurnTimer nextTurn) =>
+        Stamp(new AutoPlayer(NewEngine(seed), strategy).PlayTurn(), nextTurn);
 
     private UserTurnData Read(string recordJson)
     {
@@ -67,13 +72,12 @@ internal sealed class Referee
     {
         // Neither the log nor the clock of a game in the same process is the referee's to use.
         var engine = new ActionManager { IsSilent = true, Clock = TimeProvider.System, SeedSource = () => seed };
-        engine.Init(board.Clone(), PlayerToMove!);
+        engine.Init(board, PlayerToMove!);
         return engine;
     }
 
-    private string Keep(AutoPlayer player, UserTurnData record, TurnTimer nextTurn)
+    private static string Stamp(UserTurnData record, TurnTimer nextTurn)
     {
-        board = player.Board;
         record.IsFromServer = true;
         record.Received = record.TimerStartTime = nextTurn.StartTime;
         record.TimerLimitInSeconds = nextTurn.LimitInSeconds;

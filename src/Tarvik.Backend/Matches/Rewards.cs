@@ -36,7 +36,8 @@ internal sealed class Rewards(AccountBook accounts, RewardSettings settings, Tim
 
         var result = new MatchResult(
             account.Rating, ratingGain, winCoins, finishCoins, dailyCoins, (int)reason, account.Level, account.Exp, expGain);
-        return won ? new ChallengeWonMessage(result) : lost ? new ChallengeLostMessage(result) : new ChallengeDrawnMessage(result);
+        if (won) return new ChallengeWonMessage(result);
+        return lost ? new ChallengeLostMessage(result) : new ChallengeDrawnMessage(result);
     }
 
     /// <summary>Elo's formula.</summary>

@@ -34,8 +34,8 @@ internal static class TurnComparison
 
     private static bool AreAlike(InPlayCard? one, InPlayCard? other) => one is null || other is null
         ? one == other
-        : (one.InPlayId, one.Id, one.PlayedBy, one.ChangeInPower) == (other.InPlayId, other.Id, other.PlayedBy, other.ChangeInPower)
-            && one.Attributes.SequenceEqual(other.Attributes);
+        : (one.InPlayId, one.Id, one.PlayedBy) == (other.InPlayId, other.Id, other.PlayedBy)
+            && one.ChangeInPower == other.ChangeInPower && one.Attributes.SequenceEqual(other.Attributes);
 
     private static bool AreAlike(KeyValuePair<string, DrawCardEvent> one, KeyValuePair<string, DrawCardEvent> other) =>
         (one.Key, one.Value.MadeBy, one.Value.SelectLocation, one.Value.SelectLocationIndex, one.Value.Count)

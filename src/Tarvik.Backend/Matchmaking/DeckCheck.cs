@@ -36,5 +36,6 @@ internal sealed class DeckCheck(DivisionLocks locks, MatchmakingSettings setting
     }
 
     private static ICard Owned(Account account, string id) =>
-        (account.Cards.Contains(id) ? CardSet.Catalogue.GetCard(id) : null) ?? throw new Refusal("Your deck holds a card that you don't own.");
+        (account.Cards.Contains(id) ? CardSet.Catalogue.GetCard(id) : null)
+        ?? throw new Refusal("Your deck holds a card that you don't own.");
 }

@@ -15,11 +15,14 @@ internal sealed record Invitation(string Id, PlayerName From, PlayerName To, IRe
     public bool Involves(string accountId) => From.Id == accountId || To.Id == accountId;
 
     public Challenge In(string state) => new(Id, Challenge.FriendCode, state, From, [To]);
+
+    public Challenge SeenBy(string accountId) => In(accountId == From.Id ? ChallengeStates.Issued : ChallengeStates.Received);
 }
 
 /// <summary>Friend challenges, from the invitation to the start of the match, which keeps the invitation's id.</summary>
 internal sealed class Invitations(
-    Journal journal, AccountBook accounts, Presence presence, Mailer mailer, DeckCheck decks, MatchHall matches, TimeProvider clock)
+    Journal journal, AccountBook accounts, Presence presence, Mailer mailer, DeckCheck decks, MatchHall matches,
+    TimeProvider clock)
 {
     private static readonly TimeSpan LongestLife = TimeSpan.FromDays(32);
 
@@ -38,9 +41,10 @@ internal sealed class Invitations(
         // An end time that makes no sense comes from a wrong clock, and is no reason to refuse.
         var now = clock.GetUtcNow();
         var endsAt = request.EndTime is { } asked && asked > now && asked < now + LongestLife ? asked : now + LongestLife;
-        var invitation = new Invitation(Secrets.NewId(), account.Name, friend.Name, decks.Admit(account, request.ScriptData), endsAt);
+        var deck = decks.Admit(account, request.ScriptData);
+        var invitation = new Invitation(Secrets.NewId(), account.Name, friend.Name, deck, endsAt);
         open.Save(invitation);
-        Tell(friend.Name, new ChallengeIssuedMessage(invitation.In(ChallengeStates.Received)), $"{account.DisplayName} challenges you.");
+        Tell(friend.Name, new ChallengeIssuedMessage(invitation.SeenBy(friend.Id)), $"{account.DisplayName} challenges you.");
         return new InviteReply { ChallengeInstanceId = invitation.Id };
     }
 
@@ -51,8 +55,9 @@ internal sealed class Invitations(
         if (!presence.IsOnline(invitation.From.Id)) throw new Refusal($"{invitation.From.DisplayName} is not online.");
 
         open.Remove(invitation.Id);
-        Tell(invitation.From, new ChallengeAcceptedMessage(invitation.In(ChallengeStates.Accepted)), $"{account.DisplayName} accepted.");
-        matches.Start(invitation.Id, Challenge.FriendCode, new Entrant(invitation.From, invitation.Deck), new Entrant(account.Name, deck));
+        var message = new ChallengeAcceptedMessage(invitation.In(ChallengeStates.Accepted));
+        Tell(invitation.From, message, $"{account.DisplayName} accepted.");
+        matches.Start(invitation.Id, Challenge.FriendCode, new(invitation.From, invitation.Deck), new(account.Name, deck));
         return new Reply();
     }
 
@@ -76,7 +81,7 @@ internal sealed class Invitations(
         Challenges =
         [
             .. open.Where(invitation => invitation.Involves(account.Id))
-                .Select(invitation => invitation.In(invitation.From.Id == account.Id ? ChallengeStates.Issued : ChallengeStates.Received))
+                .Select(invitation => invitation.SeenBy(account.Id))
                 .Where(challenge => challenge.ShortCode == request.ShortCode && request.States.Contains(challenge.State)),
         ],
     };
@@ -112,8 +117,9 @@ internal sealed class Invitations(
         Tell(invitation.To, message, $"{invitation.From.DisplayName} withdrew the challenge.");
     }
 
-    private Invitation Find(string id, Func<Invitation, bool> isMine) =>
-        open.Find(id) is { } invitation && isMine(invitation) ? invitation : throw new Refusal("That challenge is no longer open.");
+    private Invitation Find(string id, Func<Invitation, bool> isMine) => open.Find(id) is { } found && isMine(found)
+        ? found
+        : throw new Refusal("That challenge is no longer open.");
 
     private void Tell(PlayerName player, ChallengeMessage message, string summary) =>
         mailer.Post(message with { Summary = summary }, message.Challenge.ChallengeId, player.Id);

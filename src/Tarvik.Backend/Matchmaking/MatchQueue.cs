@@ -28,13 +28,15 @@ internal sealed class MatchQueue(
         switch (request.Action)
         {
             case null:
-                var search = new Search(account.Id, request.MatchCode, decks.Admit(account, request.ScriptData), clock.GetUtcNow());
+                var deck = decks.Admit(account, request.ScriptData);
+                var search = new Search(account.Id, request.MatchCode, deck, clock.GetUtcNow());
                 Leave(account.Id);
                 searches.Save(search);
                 Pair(search);
                 break;
             case FindMatchRequest.CancelAction:
-                if (found.Contains(account.Id) && matches.IsPlaying(account.Id)) throw new Refusal("Your match has just started.");
+                if (found.Contains(account.Id) && matches.IsPlaying(account.Id))
+                    throw new Refusal("Your match has just started.");
                 if (searches.Find(account.Id)?.MatchCode == request.MatchCode) Leave(account.Id);
                 break;
             default:
@@ -65,7 +67,7 @@ internal sealed class MatchQueue(
         var rating = accounts.Find(search.Id)!.Rating;
         int Gap(Search other) => Math.Abs(accounts.Find(other.Id)!.Rating - rating);
 
-        var others = searches.Where(other => other.Id != search.Id && other.MatchCode == search.MatchCode && IsLive(other)).ToList();
+        var others = searches.Where(other => other.Id != search.Id && other.MatchCode == search.MatchCode && IsLive(other));
         var isOverdue = Waited(search) >= settings.ComputerAfterSeconds;
 
         // A person of any rating is better company than the computer.

@@ -22,9 +22,8 @@ internal sealed class Mailer(Journal journal, Presence presence, TimeProvider cl
     {
         var sequence = ++LastSequence;
         message = message with { MessageId = $"{sequence}", ChallengeId = challengeId };
-        journal.Write(
-            "INSERT INTO messages VALUES (?1, ?2, ?3)",
-            sequence, clock.GetUtcNow().ToUnixTimeSeconds(), JsonSerializer.SerializeToUtf8Bytes(message, ProtocolJson.Wire.Message));
+        var body = JsonSerializer.SerializeToUtf8Bytes(message, ProtocolJson.Wire.Message);
+        journal.Write("INSERT INTO messages VALUES (?1, ?2, ?3)", sequence, clock.GetUtcNow().ToUnixTimeSeconds(), body);
 
         foreach (var recipient in recipients)
         {
@@ -61,7 +60,9 @@ internal sealed class Mailer(Journal journal, Presence presence, TimeProvider cl
 
     private void Send(Connection connection, ServerFrame frame) => journal.AfterCommit(() => connection.Send(frame));
 
-    private static ServerFrame ReadFrame(SqliteDataReader row) => new() { Sequence = row.GetInt64(0), Message = ReadMessage(row) };
+    private static ServerFrame ReadFrame(SqliteDataReader row) =>
+        new() { Sequence = row.GetInt64(0), Message = ReadMessage(row) };
 
-    private static Message ReadMessage(SqliteDataReader row) => JsonSerializer.Deserialize((byte[])row[1], ProtocolJson.Wire.Message)!;
+    private static Message ReadMessage(SqliteDataReader row) =>
+        JsonSerializer.Deserialize((byte[])row[1], ProtocolJson.Wire.Message)!;
 }

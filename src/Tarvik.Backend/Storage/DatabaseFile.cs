@@ -41,11 +41,11 @@ internal sealed class DatabaseFile : IDisposable
     {
         try
         {
-            return new FileStream(Path.Combine(directory, "backend.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.Open(Path.Combine(directory, "backend.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error)
         {
-            throw new IOException($"Another Tarvik seems to be using {directory}. Close it, or choose another data folder.", error);
+            throw new IOException($"Another Tarvik seems to be using {directory}. Close it, or choose another folder.", error);
         }
     }
 }

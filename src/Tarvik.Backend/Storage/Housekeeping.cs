@@ -22,7 +22,8 @@ internal sealed class Housekeeping(Journal journal, MatchHall matches, TimeProvi
         journal.Write(
             """
             DELETE FROM messages WHERE sequence < ?2 AND sequence < coalesce(
-                (SELECT sequence FROM messages WHERE sent_at >= ?1 ORDER BY sequence LIMIT 1), (SELECT max(sequence) FROM messages))
+                (SELECT sequence FROM messages WHERE sent_at >= ?1 ORDER BY sequence LIMIT 1),
+                (SELECT max(sequence) FROM messages))
             """,
             oldest, matches.OldestSequenceInUse);
         journal.Write("DELETE FROM deliveries WHERE sequence < (SELECT min(sequence) FROM messages)");

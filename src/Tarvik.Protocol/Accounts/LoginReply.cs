@@ -18,7 +18,7 @@ public sealed record LoginReply : Reply
     public override string ToString() => $"{nameof(LoginReply)} {Errors?.ToString() ?? UserId}";
 }
 
-/// <summary>The player's state and the backend's settings. Any member may be absent; the reader decides what that means.</summary>
+/// <summary>The player's state and the backend's settings. The reader decides which members it cannot do without.</summary>
 public sealed record LoginData
 {
     public int? CardPackCost { get; init; }

@@ -2,10 +2,10 @@ using Tarvik.Protocol.Wire;
 
 namespace Tarvik.Protocol.Matches;
 
-/// <summary>Challenges one friend, who gets an issued message. Two players have at most one open invitation between them.</summary>
+/// <summary>Challenges one friend, who gets an issued message. Two players have one open invitation at most.</summary>
 public sealed record InviteRequest(
-    string ShortCode, IReadOnlyList<string>? UsersToChallenge = null, DateTimeOffset? EndTime = null, ChosenDeck? ScriptData = null)
-    : Request<InviteReply>;
+    string ShortCode, IReadOnlyList<string>? UsersToChallenge = null, DateTimeOffset? EndTime = null,
+    ChosenDeck? ScriptData = null) : Request<InviteReply>;
 
 public sealed record InviteReply : Reply
 {

@@ -72,7 +72,7 @@ public abstract class BackendTest : IAsyncLifetime
 
         public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+        public void Log<T>(LogLevel level, EventId id, T state, Exception? error, Func<T, Exception?, string> format) =>
             Lines.Enqueue((level, $"{format(state, error)} {error}"));
 
         public void Dispose()

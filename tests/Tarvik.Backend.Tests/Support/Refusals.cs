@@ -5,8 +5,8 @@ namespace Tarvik.Backend.Tests.Support;
 
 internal static class Refusals
 {
-    public static Task<Errors> IsRefused<TReply>(this Bot bot, Request<TReply> request, string because) where TReply : Reply, new() =>
-        bot.Wire.IsRefused(request, because);
+    public static Task<Errors> IsRefused<TReply>(this Bot bot, Request<TReply> request, string because)
+        where TReply : Reply, new() => bot.Wire.IsRefused(request, because);
 
     /// <param name="because">Words that the refusal's "msg" has to hold.</param>
     public static async Task<Errors> IsRefused<TReply>(this WireClient wire, Request<TReply> request, string because)
