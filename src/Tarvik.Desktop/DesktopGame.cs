@@ -25,6 +25,9 @@ public sealed class DesktopGame : IDisposable
             var address = backend.WaitForAddress();
             var services = new ServiceSet(address, dataFolder, Stage.Time, new PromptSheets(), DesktopNotifier.Show);
             Own(new TarvikGame(options, services));
+
+            // The first frame takes long, and the connection can be made meanwhile.
+            services.Backend.Reconnect();
         }
         catch
         {

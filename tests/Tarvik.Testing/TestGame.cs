@@ -9,8 +9,8 @@ using Tarvik.Game.Scenes.Online;
 using Tarvik.Game.Tutorial;
 using Tarvik.Platform.Engine.Hosting;
 using Tarvik.Platform.Engine.Input;
+using Tarvik.Platform.Engine.Loop;
 using Tarvik.Platform.Engine.Scenes;
-using Tarvik.Platform.Engine.Web;
 using Tarvik.Platform.Services;
 using Tarvik.Platform.Services.Backend;
 using Tarvik.Platform.Services.Notifications;
@@ -117,8 +117,11 @@ public sealed partial class TestGame : HeadlessHost
             Stop();
     }
 
+    private static void AwaitBackgroundWork() => RealTime.WaitUntil(() => !BackgroundWork.IsAnyUnderWay, "background work");
+
     private void Stop()
     {
+        AwaitBackgroundWork();
         (isStopped, World.Game) = (true, null);
         Log.OnLine -= Record;
         using (game)
@@ -141,7 +144,7 @@ public sealed partial class TestGame : HeadlessHost
 
     private void LetTrafficSettle(TimeSpan frame)
     {
-        RealTime.WaitUntil(() => !WebRequest.IsAnyUnderWay, "the downloads");
+        AwaitBackgroundWork();
         if (hasPushToReport || FirebaseNotificationsManager.PushToken is null)
             RealTime.Await(services.Push.FlushAsync);
         hasPushToReport = false;

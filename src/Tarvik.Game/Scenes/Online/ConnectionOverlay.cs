@@ -9,7 +9,8 @@ public static class ConnectionOverlay
     {
         var canvas = Ui.Canvas(new CanvasRoot(OverlayOrder.Connection),
             Ui.Box(Palette.Night.WithAlpha(0.55f),
-                    Ui.Image(Art.Named("icons/offline")).Sized(240).At(0, 100).Keep(out var signal),
+                    Ui.Panel(Skins.Dialog, Ui.Image(Art.Named("icons/offline")).Sized(220).Keep(out var signal))
+                        .Sized(320).At(0, 130),
                     Ui.Panel(Skins.Panel, Ui.Label(TextStyles.Heading, "Reconnecting...")).Sized(520, 120).At(0, -110).Inactive()
                         .Keep(out var words))
                 .Fill().Inactive()

@@ -13,8 +13,8 @@ public static class LoginScene
                 .Keep(out var failed),
             Widgets.Button(ButtonStyle.Primary with { Text = TextStyles.PrimaryAction with { Size = 92 } }, "Sign in")
                 .Named("Sign in").Sized(620, 168).AtBottom(220).Inactive().Keep(out var signIn),
-            Ui.Label(TextStyles.Caption with { Size = 44, Color = Palette.Ice }).Verbatim().Shrinking(28)
-                .Sized(940, 116).AtBottom(250).Keep(out var status),
+            Ui.Label(TextStyles.Body with { Shadow = new(Palette.Ink, new(0, -3)) }).Verbatim().Shrinking(28)
+                .Sized(940, 124).AtBottom(250).Keep(out var status),
             Widgets.ProgressBar(out var bar).Wide(720).AtBottom(216).Inactive().Keep(out var track),
             FailureDialog().Keep(out var dialog));
 

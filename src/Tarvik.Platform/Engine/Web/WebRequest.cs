@@ -1,6 +1,7 @@
 using System.Text;
 using Tarvik.Foundation.Routines;
 using Tarvik.Platform.Engine.Drawing;
+using Tarvik.Platform.Engine.Loop;
 
 namespace Tarvik.Platform.Engine.Web;
 
@@ -9,20 +10,12 @@ public sealed class WebRequest : IWait, IDisposable
 {
     private static readonly HttpClient Remote = NewClient(useProxy: true);
     private static readonly HttpClient Loopback = NewClient(useProxy: false);
-    private static int underWay;
 
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task transfer;
 
-    private WebRequest(string? url, bool isImage)
-    {
-        Interlocked.Increment(ref underWay);
-        transfer = Task.Run(async () => Error = await Fetch(url, isImage));
-        transfer.ContinueWith(_ => Interlocked.Decrement(ref underWay), TaskScheduler.Default);
-    }
-
-    /// <summary>Lets a host that owns the clock hold it until every download has ended.</summary>
-    public static bool IsAnyUnderWay => Volatile.Read(ref underWay) > 0;
+    private WebRequest(string? url, bool isImage) =>
+        transfer = BackgroundWork.Watch(Task.Run(async () => Error = await Fetch(url, isImage)));
 
     public bool IsOver => transfer.IsCompleted;
 

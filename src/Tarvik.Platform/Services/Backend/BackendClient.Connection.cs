@@ -35,8 +35,12 @@ public sealed partial class BackendClient
 
     public bool IsAuthenticated => IsAvailable && sessionToken is not null;
 
-    /// <summary>Skips the pause before the next attempt to connect.</summary>
-    public void Reconnect() => retryAt = Now;
+    /// <summary>Starts to connect at once, unless there is a connection or an attempt at one.</summary>
+    public void Reconnect()
+    {
+        if (link is null && address.Url is not null)
+            Connect();
+    }
 
     private void KeepConnected()
     {
@@ -45,13 +49,13 @@ public sealed partial class BackendClient
             if (Now >= retryAt)
                 Connect();
         }
-        else if (link.State == LinkState.Closed || HasGoneSilent())
-        {
-            OnLinkLost();
-        }
         else if (link.State == LinkState.Open && !IsAvailable && resumeRequestId is null)
         {
             OnLinkOpened(link);
+        }
+        else if (link.State == LinkState.Closed || HasGoneSilent())
+        {
+            OnLinkLost();
         }
     }
 
@@ -69,6 +73,7 @@ public sealed partial class BackendClient
 
     private void OnLinkOpened(IFrameLink opened)
     {
+        lastHeardAt = Now;
         if (sessionToken is null)
         {
             BecomeAvailable();
