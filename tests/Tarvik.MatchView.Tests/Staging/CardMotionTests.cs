@@ -2,6 +2,8 @@ using System.Numerics;
 using Tarvik.Core.Cards;
 using Tarvik.Core.Rules.Turns;
 using Tarvik.Game.Scenes.Match;
+using Tarvik.Platform.Engine.Hosting;
+using Tarvik.Platform.Engine.Input;
 using Tarvik.Platform.Engine.Visuals;
 
 namespace Tarvik.MatchView.Tests.Staging;
@@ -56,6 +58,23 @@ public sealed class CardMotionTests : StageTest
 
         Assert.Equal(new Vector3(500, 0, 0), crushed.Transform.Position);
         Assert.Equal((Slot, 0.2f), (revived.Transform.Position, revived.Transform.LocalScale.X));
+    }
+
+    [Fact]
+    public void What_is_offered_can_be_reached_under_a_card_that_hovers_over_it()
+    {
+        var standing = CardOn(4);
+        Engine.Board.Slots[4].AddCard(standing.Card);
+        NewCard().Transform.Position = Slot with { Z = 40 };
+        Host.RunFor(0.5f);
+        Assert.Null(Aim.TryAt(standing));
+
+        standing.Card.SetAsSelectable(true, new SelectCardEvent());
+        Assert.NotNull(Aim.TryAt(standing));
+
+        standing.Card.SetAsSelectable(false, new SelectCardEvent());
+        Match.VisualSlots[4].OnSelectableChanged(true, new SelectSlotEvent());
+        Assert.Same(Match.VisualSlots[4].Object, HitTest.At(Aim.MiddleOf(standing)));
     }
 
     [Theory]

@@ -50,7 +50,7 @@ public sealed partial class SpriteCardController
         Transform.ScaleTo(RestingScale, 0.2f, Ease.OutBack).After(0.1f).Then(() =>
         {
             onUnFocusCallback?.Invoke(CardFocusAnimationState.Finished);
-            SetSortingOrder(card.LastKnownLocation is { SelectLocation: CardLocation.Hand } held ? held.SelectLocationIndex : 0);
+            RestoreSortingOrder();
             isFocused = false;
         });
         DisableGoaliUseButton();
@@ -72,6 +72,7 @@ public sealed partial class SpriteCardController
     public void EnterDragMode()
     {
         dragmode = true;
+        SortingGroup.Order = OpenSortOrder;
         Collapse();
         Audio?.Drag();
         Transform.RotateTo(FacingCamera, 0.2f, Ease.OutBack);
@@ -82,6 +83,7 @@ public sealed partial class SpriteCardController
     public void ExitDragMode()
     {
         dragmode = false;
+        RestoreSortingOrder();
         Collapse();
         DragGlow.TurnOffGlowState();
         Transform.ScaleTo(RestingScale, 0.2f, Ease.OutBack);
@@ -96,6 +98,12 @@ public sealed partial class SpriteCardController
     {
         PowerHalo.Active = canUseGoalie = !didFinish && am.CanActivateGoalie(card);
         UseGoalieButton.Object.Active = canUseGoalie && VisualCard.IsFocused;
+    }
+
+    private void RestoreSortingOrder()
+    {
+        SetSortingOrder(card.LastKnownLocation is { SelectLocation: CardLocation.Hand } held ? held.SelectLocationIndex : 0);
+        SetOffered(card.IsSelectable);
     }
 
     private void CentreHalves()

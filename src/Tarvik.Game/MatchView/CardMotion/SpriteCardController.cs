@@ -1,6 +1,7 @@
 using Tarvik.Core.Cards;
 using Tarvik.Core.Cards.InPlay;
 using Tarvik.Core.Rules.Engine;
+using Tarvik.Core.Rules.Queries;
 using Tarvik.Game.MatchView.Cards;
 
 namespace Tarvik.Game.MatchView.CardMotion;
@@ -9,6 +10,10 @@ namespace Tarvik.Game.MatchView.CardMotion;
 public sealed partial class SpriteCardController : Component
 {
     public const int BASE_SORT_ORDER_OFFSET = 2;
+
+    /// <summary>For what is offered on the ice, which a card hovering over it must not hide.</summary>
+    public const int OfferedSortOrder = 3;
+
     public const int OpenSortOrder = 12;
     public const float RestingScale = 0.2f;
 
@@ -46,11 +51,17 @@ public sealed partial class SpriteCardController : Component
             am.OnAwaitingFirstUserActionOnTurn += OnAwaitingFirstUserAction;
     }
 
-    /// <summary>For the card at this index of the hand. An open card stays on top.</summary>
+    /// <summary>For the card at this index of the hand. An open or dragged card stays on top.</summary>
     public void SetSortingOrder(int sortingOrder)
     {
-        if (!VisualCard.IsFocused || dragmode)
+        if (!VisualCard.IsFocused)
             SortingGroup.Order = sortingOrder + BASE_SORT_ORDER_OFFSET;
+    }
+
+    public void SetOffered(bool isOffered)
+    {
+        if (!VisualCard.IsFocused && am.GetSlotWithCardId(card.InPlayId)?.CurrentCard == card)
+            SortingGroup.Order = isOffered ? OfferedSortOrder : BASE_SORT_ORDER_OFFSET;
     }
 
     /// <summary>Stops the tweens of the card and of its halves.</summary>

@@ -108,6 +108,7 @@ public sealed partial class VisualCard(
     {
         currentSelectEvent = selectable ? ev : null;
         particleOutline.Active = selectable;
+        cardController.SetOffered(selectable);
         if (selectable && IsFocused)
             Select();
     }

@@ -41,7 +41,7 @@ internal static class HudBuilder
 
     /// <summary>It stands just above the ice: over the cards on the board, but under the bench and the hand.</summary>
     public static DiscardFadeIn DiscardPanel(out Button done) =>
-        MatchArt.Sheet(new CanvasRoot(MatchLayers.Cards, distance: RinkLayout.Bench.Z + 0.5f - RinkLayout.CameraZ),
+        MatchArt.Sheet(new CanvasRoot(MatchLayers.Cards, distance: RinkLayout.IceZ - 1 - RinkLayout.CameraZ),
                 Ui.Box(Palette.Night).Fill().Keep(out var dimmer),
                 BannersBuilder.Band(Palette.Panel, height: 470).At(0, 95).Keep(out var band),
                 Ui.Label(TextStyles.Banner with { Size = 124 }, "Line change").At(0, 210).Keep(out var title),

@@ -54,13 +54,13 @@ internal static class MatchCardBuilder
         return card;
     }
 
-    /// <summary>A placed card is sunk into the ice, so its slot lies on top of it and takes the pointer first.</summary>
+    /// <summary>It takes the pointer before a card that stands on it, or hovers over it.</summary>
     public static VisualBoardSlot Slot(Vector3 place) =>
         new SceneObject("Slot",
                 MatchArt.Image("slot").Tinted(Palette.Offered).Fill().Keep(out var fill),
                 MatchArt.Image("slot-outline").Tinted(Palette.Offered.Darker(0.2f)).Fill(),
                 Particles.Of(MatchParticles.Offered with { Rate = 40, Speed = (10, 24) }).Fill().Inactive().Keep(out var hover))
-            .Sized(39, 48.5f).Scaled(SpriteCardController.RestingScale).At(place).Sorted(MatchLayers.Cards).Inactive()
+            .Sized(39, 48.5f).Scaled(SpriteCardController.RestingScale).At(place).Sorted(MatchLayers.Offered).Inactive()
             .With(new HitBox(48, 48.5f))
             .With(new VisualBoardSlot(fill, hover));
 

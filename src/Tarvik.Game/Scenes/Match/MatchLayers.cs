@@ -11,6 +11,8 @@ public static class MatchLayers
     /// <summary>Among these the nearer lies on top. Cards in the hand count upwards from here.</summary>
     public const int Cards = SpriteCardController.BASE_SORT_ORDER_OFFSET;
 
+    public const int Offered = SpriteCardController.OfferedSortOrder;
+
     /// <summary>Over all cards but an open one.</summary>
     public const int Hud = SpriteCardController.OpenSortOrder - 1;
 

@@ -24,11 +24,11 @@ public static class RinkLayout
 
     public static Vector3 NearGoal => new(0, -22.6f, IceZ);
 
-    /// <summary>The manager's slot, which also takes discards. It floats a little, to show above the discard panel.</summary>
-    public static Vector3 Bench => new(-10.9f, -18.9f, IceZ - 1);
+    /// <summary>The manager's slot, which also takes discards.</summary>
+    public static Vector3 Bench => new(-11, -19.2f, IceZ);
 
     /// <summary>Cards wait here well above the ice, which the camera shows as over the bench.</summary>
-    public static Vector3 AboveBench => new(-9.9f, -17.4f, IceZ);
+    public static Vector3 AboveBench => new(-9.6f, -16.6f, IceZ);
 
     public static Vector3 ShootButton => new(10.6f, -19.3f, IceZ);
 
