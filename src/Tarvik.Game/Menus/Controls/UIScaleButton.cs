@@ -1,6 +1,6 @@
 namespace Tarvik.Game.Menus.Controls;
 
-/// <summary>A button that shrinks something while it is pressed. It needs an image or a <see cref="HitBox"/> to be met by.</summary>
+/// <summary>A button that shrinks something while it is pressed.</summary>
 public sealed class UIScaleButton(Transform objectToScale) : Button
 {
     private const float Seconds = 0.2f;

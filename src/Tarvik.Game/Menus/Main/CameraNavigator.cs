@@ -1,9 +1,13 @@
+using Tarvik.Game.Scenes;
+
 namespace Tarvik.Game.Menus.Main;
 
 /// <summary>Moves the menu's camera out onto the ice and back, and the screens and tabs out of its way.</summary>
 public sealed class CameraNavigator(Transform gamePosition, Transform menuPosition, Transform tabs, Transform screens) : Component
 {
     private const Ease GameViewEase = Ease.InOutCubic;
+
+    public static void DelayedSceneSwap() => Scene.Load(SceneNames.InGame);
 
     /// <param name="callback">Called once the screens are out of sight, unless another move comes first.</param>
     public void NavigateToMatchmaking(Action? callback)

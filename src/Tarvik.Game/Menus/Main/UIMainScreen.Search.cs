@@ -8,6 +8,7 @@ using Tarvik.Game.Online.Services;
 using Tarvik.Game.Online.Transport;
 using Tarvik.Game.Scenes;
 using Tarvik.Game.Tutorial;
+using Tarvik.Platform.Services.Backend;
 
 namespace Tarvik.Game.Menus.Main;
 
@@ -91,6 +92,9 @@ public sealed partial class UIMainScreen
                 break;
             case MatchmakingStatus.Failed:
                 LogFailure(message);
+                // A request that went unanswered may have arrived all the same.
+                if (message == BackendClient.TimeoutText)
+                    mm.CancelMatchmaking(null);
                 EndSearch();
                 ReasonText.Text = message;
                 break;

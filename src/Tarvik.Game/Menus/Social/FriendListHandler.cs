@@ -70,7 +70,7 @@ public sealed class FriendListHandler(UIFriendListDialog friendListDialog, Toast
         if (!EmptyNotice.IsLive)
             return;
 
-        EmptyReason.Text = !challenges.HasFriendsPermission ? "Friends appear here once you share your name with the other players."
+        EmptyReason.Text = !challenges.HasFriendsPermission ? "Friends appear here once you share your name with them."
             : hasListArrived ? "Nobody else on this server has shared their name yet. Bring a friend!"
             : "The list of friends has not arrived yet.";
     }
@@ -84,7 +84,9 @@ public sealed class FriendListHandler(UIFriendListDialog friendListDialog, Toast
             if (row is null)
                 instantiatedRows.Add(row = FriendRowTemplate(this).Spawn(FriendListParent));
 
-            row.SetFriend(invite);
+            row.SetFriendId(invite.ChallengerUserId);
+            row.SetName(invite.ChallengerDisplayName);
+            row.SetChallengeInviteState(invite.InviteState, invite.ChallengeId);
             if (invite.InviteState == ChallengeInviteState.Issued)
                 SetChallengeIdForFriendInvite(invite.ChallengeId);
         }
@@ -93,14 +95,14 @@ public sealed class FriendListHandler(UIFriendListDialog friendListDialog, Toast
     private void OnInvited(string challengeId, string friendId)
     {
         if (RowOf(friendId) is { } row)
-            row.SetChallenge(challengeId, ChallengeInviteState.Received);
+            row.SetChallengeInviteState(ChallengeInviteState.Received, challengeId);
         else
             challenges.ReloadPotentialInvites();
     }
 
     private void Forget(string challengeId)
     {
-        instantiatedRows.Find(row => row.IsChallengeId(challengeId))?.SetChallenge(null, ChallengeInviteState.None);
+        instantiatedRows.Find(row => row.IsChallengeId(challengeId))?.SetChallengeInviteState(ChallengeInviteState.None, null);
         if (challengeId == awaitingInvitationResponseForChallengeId)
             Await(null);
     }

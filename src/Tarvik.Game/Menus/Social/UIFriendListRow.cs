@@ -33,15 +33,12 @@ public sealed class UIFriendListRow(FriendListHandler friendListHandler) : Compo
 
     public bool IsChallengeId(string? id) => id is not null && id == currentChallengeId;
 
-    public void SetFriend(ChallengeInvite friend)
-    {
-        friendId = friend.ChallengerUserId;
-        NameText.Text = friend.ChallengerDisplayName;
-        InitialText.Text = $"{friend.ChallengerDisplayName.EnumerateRunes().FirstOrDefault()}";
-        SetChallenge(friend.ChallengeId, friend.InviteState);
-    }
+    public void SetFriendId(string id) => friendId = id;
 
-    public void SetChallenge(string? challengeId, ChallengeInviteState state)
+    public void SetName(string displayName) =>
+        (NameText.Text, InitialText.Text) = (displayName, $"{displayName.EnumerateRunes().FirstOrDefault()}");
+
+    public void SetChallengeInviteState(ChallengeInviteState state, string? challengeId)
     {
         (currentChallengeId, InviteState) = (challengeId, state);
         UpdateRow();
@@ -65,7 +62,7 @@ public sealed class UIFriendListRow(FriendListHandler friendListHandler) : Compo
         {
             AcceptButton.Interactable = DeclineButton.Interactable = true;
             CLog.Log($"Did accept invitation from '{friendId}': {success}");
-            Conclude(success, challengeId, ChallengeInviteState.Accepted, PlayCheck.Obstacle ?? "The match could not be started.");
+            Conclude(success, challengeId, ChallengeInviteState.Accepted, PlayCheck.Obstacle ?? "The match could not start.");
         });
     }
 
@@ -91,7 +88,7 @@ public sealed class UIFriendListRow(FriendListHandler friendListHandler) : Compo
             return;
         }
 
-        SetChallenge(challengeId, state);
+        SetChallengeInviteState(state, challengeId);
         if (state == ChallengeInviteState.Issued)
             friendListHandler.SetChallengeIdForFriendInvite(challengeId);
     }

@@ -1,6 +1,6 @@
 namespace Tarvik.Game.Menus.Teams;
 
-/// <summary>A piece of the carousel. It only ever moves to its home or to below that, so no interruption can lead it astray.</summary>
+/// <summary>A piece of the carousel. It moves to its home or to below that, so no interruption can lead it astray.</summary>
 /// <param name="opacity">When it is fully shown.</param>
 public sealed class Performer(ISceneNode node, float opacity = 1)
 {

@@ -14,7 +14,7 @@ public sealed partial class TeamSelection
 
     public required DivisionSelection DivisionSelection { get; init; }
 
-    public required SelectTeamPackBehaviour SelectTeamPack { get; init; }
+    public required SelectTeamPackBehaviour SelectTeamPackObject { get; init; }
 
     public required Particles Confetti { get; init; }
 
@@ -108,8 +108,8 @@ public sealed partial class TeamSelection
         // After a lost reply the backend names the pack that it granted then, whichever team is chosen now.
         var team = cards.Find(card => card.Team != Team.Common)?.Team ?? CurrentSelectedTeam;
         ExitTeamSelectionToDivisionSelection();
-        SelectTeamPack.SetCardsToShow(cards.FindAll(card => card.Team == team));
-        SelectTeamPack.Present(team);
+        SelectTeamPackObject.SetCardsToShow(cards.FindAll(card => card.Team == team));
+        SelectTeamPackObject.Present(team);
     }
 
     private void Retry()

@@ -11,7 +11,8 @@ internal static class MenuBackdrop
 
     private const float Depth = 10;
 
-    private static readonly ParticleStyle Flashes = new(Skins.Sparkle) { Rate = 4, Life = (0.25f, 0.5f), Size = (40, 90), FadeIn = 0.2f };
+    private static readonly ParticleStyle Flashes =
+        new(Skins.Sparkle) { Rate = 4, Life = (0.25f, 0.5f), Size = (40, 90), FadeIn = 0.2f };
 
     private static readonly ParticleStyle Snow = new(Skins.Glow)
     {
@@ -33,12 +34,14 @@ internal static class MenuBackdrop
                     Particles.Of(Flashes).Glowing().Sized(1300, 520).At(0, 320),
                     Spotlight(x: -520, from: 8, to: 30, seconds: 5),
                     Spotlight(x: 520, from: -32, to: -6, seconds: 6.5f)),
-                Layer(distance: 24, Particles.Of(Snow).WithAlpha(0.6f).Sized(1500, 2000).Set(snow => snow.PlaysOnActivation = true)))
+                Layer(distance: 24,
+                    Particles.Of(Snow).WithAlpha(0.6f).Sized(1500, 2000).Set(snow => snow.PlaysOnActivation = true)))
             .At(0, 0, Depth)
             .With(new MenuBgTween());
 
     /// <summary>For the canvas: darkens the ice towards the tab bar, so that buttons stand out on it.</summary>
-    public static Image FootShade() => Ui.Image(Art.Named("menu/foot-shade")).PassThrough().FillWidth(-80).Tall(900).AtBottom(-10);
+    public static Image FootShade() =>
+        Ui.Image(Art.Named("menu/foot-shade")).PassThrough().FillWidth(-80).Tall(900).AtBottom(-10);
 
     /// <summary>A sheet that measures in screen units, centred behind the main screen.</summary>
     private static SceneObject Layer(float distance, params IEnumerable<ISceneNode> content) =>

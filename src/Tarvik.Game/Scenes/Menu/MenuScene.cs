@@ -53,7 +53,7 @@ public static class MenuScene
     private static UIDialogManager DialogLayer()
     {
         var layer = Ui.Layer(Widgets.Dimmer().Named("Blocker").Inactive().Keep(out var dimmer)).Named("Dialogs").Sorted(900);
-        var manager = layer.With(new RayCaster()).Disabled().Keep(out var caster).With(new UIDialogManager(layer, dimmer, caster));
+        var manager = layer.With(new UIDialogManager(layer, dimmer, layer.With(new RayCaster()).Disabled()));
         dimmer.With(new FadeInOnActivate(dimmer) { FadeTime = 0.25f })
             .With(new Button { Shades = false })
             .Does(manager.OnInteractionBlockerClicked);

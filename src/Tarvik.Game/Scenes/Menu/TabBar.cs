@@ -15,7 +15,11 @@ internal static class TabBar
     public static TabMenu Build()
     {
         TabBehaviour[] tabs =
-            [Tab(ScreenManager.Screen.Deck, "Deck"), Tab(ScreenManager.Screen.Main, "Play"), Tab(ScreenManager.Screen.Shop, "Shop")];
+        [
+            Tab(ScreenManager.Screen.Deck, "Deck"),
+            Tab(ScreenManager.Screen.Main, "Play"),
+            Tab(ScreenManager.Screen.Shop, "Shop"),
+        ];
         return Ui.Panel(Art.Named("menu/tab-bar"), tabs)
             .Named("Tab bar").FillWidth().Tall(MenuFrame.TabBarHeight).AtBottom()
             .With(new TabMenu(tabs));

@@ -41,7 +41,8 @@ internal static class DivisionPicker
     }
 
     private static Tween SlideIn(Button card, int row) =>
-        card.Transform.At(ScreenSpace.Width, card.Transform.AnchoredPosition.Y).MoveAnchoredX(0, 0.45f, Ease.OutBack).After(row * 0.08f);
+        card.Transform.At(ScreenSpace.Width, card.Transform.AnchoredPosition.Y)
+            .MoveAnchoredX(0, 0.45f, Ease.OutBack).After(row * 0.08f);
 
     private static Button Card(Division division, Dictionary<Division, Label> requirements)
     {
@@ -52,7 +53,8 @@ internal static class DivisionPicker
                 Ui.Row(18, crests.Select(crest => Ui.Image(crest.Sprite).Sized(132))).AtLeft(340).AtBottom(36),
                 Ui.Panel(Skins.Panel,
                         Ui.Image(Icons.Lock).Sized(56).AtLeft(18),
-                        Ui.Label(TextStyles.Heading with { Size = 36, Color = Palette.Gold }).Fill(left: 72, right: 20).Keep(out var needs))
+                        Ui.Label(TextStyles.Heading with { Size = 36, Color = Palette.Gold }).Fill(left: 72, right: 20)
+                            .Keep(out var needs))
                     .Sized(320, 72).AtRight(-16).AtTop(-30).Inactive())
             .Tinted(StarterTeams.Colors[division].Lighter(0.12f));
 

@@ -26,13 +26,15 @@ internal static class TeamCarousel
         Colors = [Palette.Gold, Color.White, Palette.Progress, Palette.Warning],
     };
 
-    public static TeamSelection Build(Camera camera, DivisionSelection divisions, SelectTeamPackBehaviour reveal, ToastMessage toast)
+    public static TeamSelection Build(
+        Camera camera, DivisionSelection divisions, SelectTeamPackBehaviour reveal, ToastMessage toast)
     {
         var stage = Ui.Layer(
                 Ui.Image(Skins.Rays).WithAlpha(0.3f).Sized(2400).At(0, CrestY).Spinning(5),
                 Ui.Image(Art.Named("menu/stage-shade")).Fill(),
                 Ui.Panel(Art.Named("menu/ribbon"),
-                        Ui.Label(TextStyles.Title with { Size = 116, Shadow = null, LetterSpacing = 0.04f }).Fill().Keep(out var division))
+                        Ui.Label(TextStyles.Title with { Size = 116, Shadow = null, LetterSpacing = 0.04f })
+                            .Fill().Keep(out var division))
                     .Sized(660, 140).AtTop(40).Keep(out var ribbon),
                 Figure(size: 470, x: 0).Keep(out var manager),
                 Figure(size: 500, x: 300).Keep(out var star),
@@ -42,9 +44,10 @@ internal static class TeamCarousel
                 Ui.Image(Art.Named("menu/boards")).FillWidth().Tall(BoardsHeight).AtBottom(),
                 Ui.Label(TextStyles.Banner).Named("Team name").Sized(1000, 170).AtBottom(390).Keep(out var name),
                 Ui.Label(TextStyles.Body with { Size = 56 }).Sized(1000, 80).AtBottom(304).Keep(out var description),
-                Ui.Label(TextStyles.Banner with { Size = 120, Color = Palette.Gold }, "Welcome aboard!").AtBottom(300).Keep(out var welcome),
-                Widgets.Button(Select, "", out var selectLabel).Named("Select team").Sized(780, 168).At(0, -790).Keep(out var select)
-                    .Holding(Ui.Image(Icons.Lock).Sized(120).Anchored(Place.TopLeft, 10, -14).Rotated(12).Keep(out var levelLock)),
+                Ui.Label(TextStyles.Banner with { Size = 120, Color = Palette.Gold }, "Welcome aboard!").AtBottom(300)
+                    .Keep(out var welcome),
+                Widgets.Button(Select, "", out var selectLabel).Named("Select team").Sized(780, 168).At(0, -790)
+                    .Holding(Padlock().Keep(out var levelLock)).Keep(out var select),
                 Arrow("Previous team", side: -1).Keep(out var previous),
                 Arrow("Next team", side: 1).Keep(out var next),
                 Widgets.IconButton(ButtonStyle.Quiet, Icons.Close).Named("Back").AtLeft(30).AtTop(58).Keep(out var back),
@@ -71,7 +74,7 @@ internal static class TeamCarousel
             DivisionBg = ribbon,
             DivisionLabel = division,
             DivisionSelection = divisions,
-            SelectTeamPack = reveal,
+            SelectTeamPackObject = reveal,
             Confetti = confetti,
             Toast = toast,
         });
@@ -86,6 +89,9 @@ internal static class TeamCarousel
 
     private static Image Figure(float size, float x) => Ui.Image().Sized(size).AtBottom(BenchY).Shifted(x);
 
+    private static Image Padlock() => Ui.Image(Icons.Lock).Sized(120).Anchored(Place.TopLeft, 10, -14).Rotated(12);
+
     private static Button Arrow(string name, int side) =>
-        Widgets.Button(ButtonStyle.Quiet, Ui.Image(Icons.Arrow).Sized(92).Scaled(side, 1)).Named(name).Sized(140, 180).At(side * 440, CrestY);
+        Widgets.Button(ButtonStyle.Quiet, Ui.Image(Icons.Arrow).Sized(92).Scaled(side, 1))
+            .Named(name).Sized(140, 180).At(side * 440, CrestY);
 }

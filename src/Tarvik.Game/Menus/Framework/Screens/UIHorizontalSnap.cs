@@ -84,7 +84,8 @@ public sealed class UIHorizontalSnap(ScrollView scrollRect) : Component, IDragga
     private void Glide()
     {
         scrollRect.Stop();
-        Content.AnchoredPosition = Vector2.Lerp(Content.AnchoredPosition, lerpTarget, MathF.Min(1, LerpToTargetSpeed * Clock.Delta));
+        var share = MathF.Min(1, LerpToTargetSpeed * Clock.Delta);
+        Content.AnchoredPosition = Vector2.Lerp(Content.AnchoredPosition, lerpTarget, share);
         if (Vector2.Distance(Content.AnchoredPosition, lerpTarget) >= SnapToItemThreshold)
             return;
 

@@ -47,7 +47,8 @@ internal static class FriendsDialog
     private static UIFriendListRow Row(FriendListHandler list)
     {
         var panel = Ui.Panel(Skins.Panel,
-                Ui.Panel(Skins.LevelBadge, Ui.Label(TextStyles.Heading).Verbatim().Fill().Keep(out var initial)).Sized(96).AtLeft(20),
+                Ui.Panel(Skins.LevelBadge, Ui.Label(TextStyles.Heading).Verbatim().Fill().Keep(out var initial))
+                    .Sized(96).AtLeft(20),
                 Ui.Label(TextStyles.PlayerName with { Size = 50 }).Aligned(TextAlign.Left).Sized(350, 60).AtLeft(134).AtTop(18)
                     .Keep(out var name),
                 Ui.Label(TextStyles.Caption with { Size = 34 }).Aligned(TextAlign.Left).Sized(350, 44).AtLeft(134).AtBottom(20)

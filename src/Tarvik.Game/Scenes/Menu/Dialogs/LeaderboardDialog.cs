@@ -20,7 +20,8 @@ internal static class LeaderboardDialog
     /// <summary>Lies under each row, and shows where there are fewer players than places.</summary>
     private static SceneObject OpenPlace(int rank) =>
         Ui.Group(
-                Ui.Label(TextStyles.Heading with { Size = 44, Color = Palette.Muted.WithAlpha(0.5f) }, $"{rank}").Sized(76).AtLeft(16),
+                Ui.Label(TextStyles.Heading with { Size = 44, Color = Palette.Muted.WithAlpha(0.5f) }, $"{rank}")
+                    .Sized(76).AtLeft(16),
                 Ui.Box(Palette.Panel.WithAlpha(0.6f)).FillWidth(24).Tall(2).AtBottom())
             .FillWidth().Tall(RowHeight);
 
@@ -31,7 +32,8 @@ internal static class LeaderboardDialog
                     .Keep(out var medal),
                 Ui.Label(TextStyles.PlayerName with { Size = 52 }).Aligned(TextAlign.Left).Fill(left: 116, right: 210)
                     .Keep(out var name),
-                Ui.Label(TextStyles.Figure with { Size = 56 }).Aligned(TextAlign.Right).Sized(170, 80).AtRight(30).Keep(out var score))
+                Ui.Label(TextStyles.Figure with { Size = 56 }).Aligned(TextAlign.Right).Sized(170, 80).AtRight(30)
+                    .Keep(out var score))
             .Named("Standing").Tinted(Palette.Panel.WithAlpha(0.7f)).FillWidth().Tall(RowHeight).Keep(out var background)
             .With(new UILeaderboardRow(background, medal, rank, name, score));
 }

@@ -15,7 +15,8 @@ internal static class MatchmakingDialog
         Picture[] crests = [.. CardArt.TeamImages.Skip(1).Select(team => team.Sprite)];
         return new SceneObject("Matchmaking",
                 Ui.Group(
-                        Ui.Image(Skins.Rays).PassThrough().Glowing().Tinted(Palette.Progress.WithAlpha(0.45f)).Sized(1300).Spinning(12),
+                        Ui.Image(Skins.Rays).PassThrough().Glowing().Tinted(Palette.Progress.WithAlpha(0.45f))
+                            .Sized(1300).Spinning(12),
                         Ui.Group(Enumerable.Range(0, Rings).Select(Ring)),
                         Ui.Group(Streak(crests, isRight: false), Streak([.. crests.Reverse()], isRight: true)).Scaled(0.55f),
                         Ui.Image(Skins.Glow).PassThrough().Glowing().Tinted(Palette.Progress).Sized(640),
