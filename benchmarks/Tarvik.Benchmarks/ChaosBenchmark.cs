@@ -11,12 +11,15 @@ internal sealed class ChaosBenchmark : IBenchmark
 
     public void Run(int? count)
     {
-        var matches = count ?? 40;
-        var findings = Enumerable.Range(0, matches).Chunk(MatchesPerSeed)
-            .SelectMany((evening, index) => ChaosRun.Play(seed: index + 1, evening.Length))
-            .ToList();
+        var matches = count ?? 30;
+        var findings = new List<ChaosFinding>();
+        foreach (var (index, evening) in Enumerable.Range(0, matches).Chunk(MatchesPerSeed).Index())
+        {
+            var found = ChaosRun.Play(seed: index + 1, evening.Length);
+            found.ForEach(Console.Error.WriteLine);
+            findings.AddRange(found);
+        }
 
-        findings.ForEach(Console.Error.WriteLine);
         Figures.Print("matches", matches);
         Figures.Print("diverged", MatchesWith(Harm.Diverged));
         Figures.Print("stalled", MatchesWith(Harm.Stalled));

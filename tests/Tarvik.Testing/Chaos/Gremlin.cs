@@ -3,7 +3,7 @@ using Tarvik.Testing.Network;
 namespace Tarvik.Testing.Chaos;
 
 /// <summary>Spoils the given networks, and now and then takes one of them or the backend down for a while.</summary>
-internal sealed class Gremlin
+public sealed class Gremlin
 {
     private const double SecondsBetweenOutages = 20;
     private const int LongestOutageSeconds = 8;
