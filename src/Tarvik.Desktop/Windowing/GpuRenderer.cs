@@ -59,7 +59,13 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
     void IPageStore.Patch(Page page, int x, int y, int width, int height, byte[] pixels)
     {
         if (!textures.TryGetValue(page, out var texture))
+        {
             textures[page] = texture = new Texture2D(device, page.Width, page.Height);
+
+            // Making a texture binds it behind the device's back, and the next batch would be drawn from it.
+            device.Textures[0] = null;
+        }
+
         texture.SetData(0, new Rectangle(x, y, width, height), pixels, 0, pixels.Length);
     }
 

@@ -34,6 +34,18 @@ public sealed class WindowTests(WindowThread thread) : IClassFixture<WindowThrea
     });
 
     [Fact]
+    public Task The_frame_that_first_shows_a_large_picture_draws_the_rest_as_before() => thread.Run(window =>
+    {
+        var canvas = Ui.Canvas(Ui.Box(Color.Red).Fill()).Spawn();
+        RunUntil(window, () => thread.Screen.Capture()(270, 900) == Color.Red);
+
+        Ui.Image(Art.FromShapes(8, 8, """<rect width="8" height="8" fill="blue"/>""")).Sized(1500).AtTop().Spawn(canvas);
+        window.RunFrame(0);
+        Assert.True(SpinWait.SpinUntil(() => thread.Screen.Capture()(270, 100) == Color.Blue, TimeSpan.FromSeconds(30)));
+        Assert.Equal(Color.Red, thread.Screen.Capture()(270, 900));
+    });
+
+    [Fact]
     public Task Clicks_keys_and_the_wheel_all_arrive_though_they_fall_between_two_frames() => thread.Run(window =>
     {
         var (clicks, submitted) = (0, "");

@@ -11,7 +11,7 @@ internal static class HandsBuilder
     /// <summary>It stands in the world, so it comes forward a little as the camera turns to the player.</summary>
     public static CardHandHandler OwnHand() =>
         Ui.Row(0).Named("Hand").Scaled(RinkLayout.ScreenScaleAt(RinkLayout.HandZ)).At(RinkLayout.Hand).Keep(out var row)
-            .With(new CardHandHandler(row, Placeholder) { LeastPitch = count => count < 5 ? 245 : WidestSpan / (count - 1) });
+            .With(new CardHandHandler(row, Placeholder) { LeastPitch = count => count < 5 ? 256 : WidestSpan / (count - 1) });
 
     /// <summary>Peeks out from under the opponent's half of the scoreboard.</summary>
     public static OpponentHand OpponentsHand() =>

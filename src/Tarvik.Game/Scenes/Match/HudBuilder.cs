@@ -11,7 +11,7 @@ internal static class HudBuilder
         Ui.Row(0,
                 Ui.Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.88f)).Fill().OutsideLayout(),
                 Ui.Label(TextStyles.Heading with { Size = 38 }).Keep(out var text))
-            .Padded(left: 28, right: 28).Tall(54).Anchored(Place.Bottom, 0, 346).Inactive()
+            .Padded(left: 28, right: 28).Tall(52).Anchored(Place.Bottom, 0, 350).Inactive()
             .With(new Prompt(text));
 
     /// <summary>In the corner beside the far goal, under the hand that the card came from.</summary>
@@ -49,7 +49,7 @@ internal static class HudBuilder
                     .Keep(out var subtitle),
                 Ui.Label(TextStyles.Body, "Drag them to the bench.\nThen you draw up to 5 cards, until you hold 7.").Wide(940)
                     .At(0, -20).Keep(out var help),
-                MatchArt.Image("slot-outline").Tinted(Palette.Frost).Sized(214, 268).At(-307, -451)
+                MatchArt.Image("slot-outline").Tinted(Palette.Frost).Sized(214, 268).At(-305, -452)
                     .Holding(Ui.Label(TextStyles.Heading with { Color = Palette.Frost }, "Bench").Keep(out var bench)),
                 Widgets.Button(ButtonStyle.Primary, "Done").Sized(340, 140).At(270, -451).Keep(out done))
             .Named("Discard panel").Inactive()

@@ -34,7 +34,7 @@ public static class RinkLayout
 
     public static Vector3 Countdown => new(-10.5f, 18.6f, IceZ);
 
-    public static Vector3 Hand => new(0, -26.3f, HandZ);
+    public static Vector3 Hand => new(0, -26.6f, HandZ);
 
     // These three are out of sight.
     public static Vector3 OwnDeck => new(0, -38, HandZ);
