@@ -116,7 +116,8 @@ public sealed class TeamSelectionTests : IDisposable
     {
         for (var taps = 0; taps < 100 && !game.Shows("TAP TO CONTINUE"); taps++)
             game.Tap(ScreenSpace.Center);
-        return Scene.Find<SelectTeamPackBehaviour>()!.PositionHolder.AllBelow<CardFace>().ConvertAll(card => card.TitleLabel.Text);
+        var line = Scene.Find<SelectTeamPackBehaviour>()!.PositionHolder;
+        return line.AllBelow<CardFace>().ConvertAll(card => card.TitleLabel.Text);
     }
 
     private void TapAndSettle(params string[] names)

@@ -28,8 +28,8 @@ internal static class TabBar
     private static TabBehaviour Tab(ScreenManager.Screen screen, string caption) =>
         new SceneObject($"{caption} tab",
                 Ui.Image(Art.Named("menu/tab").Sliced(40)).WithAlpha(0).Fill(top: -8, bottom: -Root).Keep(out var face),
-                Ui.Image(Art.Named($"menu/tab-{caption.ToLowerInvariant()}")).Sized(112).AtBottom(66).Keep(out var icon),
-                Ui.Label(Caption, caption).Tall(50).AtBottom(16).Keep(out var label))
+                Ui.Image(Art.Named($"menu/tab-{caption.ToLowerInvariant()}")).Sized(108).AtBottom(70).Keep(out var icon),
+                Ui.Label(Caption, caption).Tall(50).AtBottom(22).Keep(out var label))
             .Sized(TabWidth, MenuFrame.TabBarHeight).AtBottom().Shifted(x: ((int)screen - 1) * TabWidth)
             .With(new Button()).Keep(out var button)
             .With(
@@ -38,7 +38,7 @@ internal static class TabBar
                     ActiveColor = Color.White,
                     InActiveColor = Color.White.WithAlpha(0),
                     ActiveIconColor = Color.White,
-                    InActiveIconColor = Color.Hex("#8A9FC6"),
+                    InActiveIconColor = Color.Hex("#A9BBDC"),
                 },
                 tab => button.Does(tab.NavigateTo).Does(() => MenuAudioHandler.Instance?.Tabbing()));
 }

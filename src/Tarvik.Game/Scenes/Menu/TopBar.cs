@@ -22,20 +22,20 @@ public static class TopBar
             .FillWidth().Tall(MenuFrame.TopBarHeight).AtTop();
 
     public static UICoins Coins() =>
-        Ui.Panel(Skins.Well,
+        Ui.Panel(Skins.Panel,
                 Ui.Label(TextStyles.Figure with { Size = 58 }).Sized(160, 80).Keep(out var amount).Cushioned().AtRight(24),
                 Particles.Of(CoinShower).Sized(40).AtLeft(22).Keep(out var shower),
                 Ui.Image(Icons.Coin).Sized(96).AtLeft(-8))
-            .Named("Coins").Sized(280, 88)
+            .Named("Coins").Sized(280, 96)
             .With(new UICoins(amount, shower));
 
     private static UIExpMeter Profile(out Label username) =>
-        Ui.Panel(Skins.Well,
-                Ui.Label(TextStyles.PlayerName).Aligned(TextAlign.Left).FillWidth(left: 106, right: 28).Tall(54).AtTop(6)
+        Ui.Panel(Skins.Panel,
+                Ui.Label(TextStyles.PlayerName).Aligned(TextAlign.Left).FillWidth(left: 106, right: 28).Tall(54).AtTop(10)
                     .Keep(out username),
-                Widgets.ProgressBar(out var bar).Tinted(Palette.Panel).FillWidth(left: 104, right: 28).Tall(26).AtBottom(16),
+                Widgets.ProgressBar(out var bar).FillWidth(left: 104, right: 28).Tall(26).AtBottom(20),
                 Ui.Panel(Skins.LevelBadge, Ui.Label(TextStyles.Figure with { Color = Color.White }).Sized(84).Keep(out var level))
                     .AtLeft(-40))
-            .Named("Profile").Sized(480, 108)
+            .Named("Profile").Sized(520, 116)
             .With(new UIExpMeter(level, bar));
 }

@@ -31,7 +31,7 @@ internal static class StarterReveal
                 Pack(out var crest).At(0, CenterY).Keep(out var pack),
                 Particles.Of(Sparks).Glowing().Sized(460, 820).At(0, CenterY - 130).Keep(out var sparks),
                 Ui.Group().At(0, CenterY).Keep(out var center),
-                Ui.Label(TextStyles.Action with { Size = 64, Color = Palette.Gold }, "Tap to open").At(0, -800)
+                Ui.Label(TextStyles.Action with { Size = 64, Color = Palette.Gold }, "Tap to reveal").At(0, -800)
                     .Keep(out var hint))
             .Named("Starter pack").Fill().Inactive()
             .With(new Button { Shades = false }).Keep(out var anywhere)
