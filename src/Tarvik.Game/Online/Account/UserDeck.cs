@@ -35,6 +35,7 @@ public static class UserDeck
         if (deck is null)
             CLog.LogWarning($"There is no deck '{id}'.");
 
+        Current.CancelSwap();
         Current.ResetListeners();
         currentDeckVariant = deck ?? deckVariants.FirstOrDefault();
         OnDeckChanged?.Invoke(Current);
@@ -44,6 +45,7 @@ public static class UserDeck
     public static void ReplaceDeck(string id, DeckVariant variant)
     {
         var deck = Find(id) ?? throw new ArgumentException($"There is no deck '{id}'.", nameof(id));
+        deck.CancelSwap();
         deck.ResetListeners();
         deck.CopyFrom(variant);
         if (deck == currentDeckVariant)

@@ -3,6 +3,7 @@ using Tarvik.Game.Menus.Decorations;
 using Tarvik.Game.Menus.Framework.Dialogs;
 using Tarvik.Game.Menus.Framework.Screens;
 using Tarvik.Game.Menus.Framework.Transitions;
+using Tarvik.Game.Scenes.Deck;
 using Tarvik.Game.Scenes.Match;
 using Tarvik.Game.Menus.Main;
 using Tarvik.Game.Scenes.Menu.Dialogs;
@@ -24,7 +25,7 @@ public static class MenuScene
         var camera = CameraRig(tabs.Transform, screens.Transform, out var navigator);
 
         pages.Holding(
-            MenuFrame.Page("Deck").With(new UITemplateScreen()),
+            DeckPage.Build(frame),
             MainPage.Build(frame, navigator, username),
             MenuFrame.Page("Shop").With(new UITemplateScreen()));
 
