@@ -98,7 +98,7 @@ public sealed partial class SpriteCardController
     }
 
     public void PlaySmashParticle(bool useTeamColor) =>
-        Impacts.Smash(useTeamColor ? Palette.SideOf(card.PlayedBy == am.LocalPlayerId) : Color.White);
+        Impacts.Smash(useTeamColor ? Palette.SideOf(Back.IsAlly) : Color.White);
 
     private void SlideOver(Vector3 target)
     {

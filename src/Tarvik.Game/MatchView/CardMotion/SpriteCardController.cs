@@ -35,6 +35,8 @@ public sealed partial class SpriteCardController : Component
     /// <summary>Tells the player, before the card is opened, that the goalie's power is available.</summary>
     public required SceneObject PowerHalo { get; init; }
 
+    public required CardBack Back { get; init; }
+
     public required DragSelectGlow DragGlow { get; init; }
 
     public required CardImpacts Impacts { get; init; }
@@ -47,6 +49,7 @@ public sealed partial class SpriteCardController : Component
     public void Init(ActionManager am, IInPlayCard card)
     {
         (this.am, this.card) = (am, card);
+        Back.IsAlly = card.PlayedBy == am.LocalPlayerId;
         if (card.IsGoalie())
             am.OnAwaitingFirstUserActionOnTurn += OnAwaitingFirstUserAction;
     }

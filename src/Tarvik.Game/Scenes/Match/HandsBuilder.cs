@@ -15,7 +15,7 @@ internal static class HandsBuilder
 
     /// <summary>Peeks out from under the opponent's half of the scoreboard.</summary>
     public static OpponentHand OpponentsHand() =>
-        Ui.Row(0).Named("Opponent's hand").Scaled(0.7f).Anchored(Place.Top, 315, -132).Keep(out var row)
+        Ui.Row(0).Named("Opponent's hand").Scaled(0.7f).Anchored(Place.Top, 0, -132).AtRight(20).Keep(out var row)
             .With(new OpponentHand(row, CardBack));
 
     private static CardReferencePositionHandler Placeholder() =>

@@ -40,6 +40,7 @@ internal static class MatchCardBuilder
             BottomDistance = CardArt.DrawerDrop * CardArt.MatchScale,
             UseGoalieButton = use,
             PowerHalo = halo,
+            Back = Ui.Layer().Spawn(root).With(new CardBack(CardArt.AllyBack, CardArt.OpponentBack)),
             DragGlow = root.Add(new DragSelectGlow([whiteGlow], [colouredGlow], shadow)),
             Impacts = new CardImpacts(
                 root.Add(new SoundSource()),
