@@ -1,5 +1,5 @@
 using Tarvik.Core.Cards;
-using Tarvik.Game.Online.Catalogue;
+using Tarvik.Game.Menus.Cards;
 using Tarvik.Game.Scenes;
 using Tarvik.Game.Theme.Cards;
 
@@ -25,7 +25,7 @@ public sealed class SelectTeamPackBehaviour : Component
     public required Label Title { get; init; }
 
     /// <summary>A card as it stands in the centre.</summary>
-    public required Func<CardFace> UiCard { get; init; }
+    public required Func<UICardContent> UiCard { get; init; }
 
     public required Transform CardHolder { get; init; }
 
@@ -103,10 +103,9 @@ public sealed class SelectTeamPackBehaviour : Component
     private Transform Deal(ICard card)
     {
         var widget = UiCard().Spawn(CardHolder);
-        widget.Show(card, CardResourcesAtlas.GetPortrait(card));
-        widget.AddMarks(card);
-        widget.BottomInfoPart.Active = true;
-        widget.BottomHolderTransform.MoveLocalY(-CardArt.DrawerDrop, 0.4f);
+        widget.InitWithoutFancy(card);
+        widget.Face.BottomInfoPart.Active = true;
+        widget.BottomInfoRect.MoveLocalY(-CardArt.DrawerDrop, 0.4f);
 
         var scale = widget.Transform.LocalScale;
         widget.Transform.Scaled(0).ScaleTo(scale, 0.2f);

@@ -16,7 +16,7 @@ internal static class MainPage
 
         var page = MenuFrame.Page("Main",
             Goal(out var goalie).AtBottom(640),
-            Ui.Image(Skins.Logo).Sized(684, 252).AtTop(4),
+            Ui.Image(Skins.Logo).Sized(646, 238).AtTop(22),
             ArenaPlate.Build(out var rating).AtBottom(510),
             FirstWinBadge().Anchored(Place.BottomRight, -140, 1130).Inactive().Keep(out var firstWin),
             PlayButton(out var play, out var cover).Anchored(Place.Bottom, y: 350 - MainButtonTween.RestY),

@@ -38,10 +38,10 @@ public static class MenuScene
     }
 
     public static ToastMessage Toast() =>
-        Ui.Panel(Skins.Panel,
-                Ui.Label(TextStyles.Heading with { AllCaps = false, Wraps = true }).Verbatim()
+        Ui.Panel(Skins.Field,
+                Ui.Label(TextStyles.Heading with { AllCaps = false, Wraps = true, Color = Palette.Ink }).Verbatim()
                     .Fill(margin: 16, left: 40, right: 40).Keep(out var text))
-            .PassThrough().Named("Toast").Sized(940, 160).Inactive().Sorted(1000)
+            .PassThrough().Named("Toast").Sized(860, 150).Inactive().Sorted(1000)
             .With(new ToastMessage(text, yPos: 120));
 
     private static SceneObject CameraRig(Transform tabs, Transform screens, out CameraNavigator navigator) =>

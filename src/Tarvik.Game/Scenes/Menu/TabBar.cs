@@ -20,7 +20,7 @@ internal static class TabBar
             Tab(ScreenManager.Screen.Main, "Play"),
             Tab(ScreenManager.Screen.Shop, "Shop"),
         ];
-        return Ui.Panel(Art.Named("menu/tab-bar"), tabs)
+        return Ui.Panel(Art.Named("menu/bar"), tabs)
             .Named("Tab bar").FillWidth().Tall(MenuFrame.TabBarHeight).AtBottom()
             .With(new TabMenu(tabs));
     }

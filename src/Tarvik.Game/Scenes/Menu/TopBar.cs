@@ -16,6 +16,7 @@ public static class TopBar
 
     public static SceneObject Build(Action openSettings, out Label username) =>
         new SceneObject("Top bar",
+                Ui.Image(Art.Named("menu/bar")).Fill(bottom: -6).Scaled(1, -1),
                 Profile(out username).AtLeft(60),
                 Coins().AtRight(148),
                 Widgets.IconButton(ButtonStyle.Quiet, Icons.Gear).Named("Settings button").AtRight(22).Does(openSettings))

@@ -1,3 +1,4 @@
+using Tarvik.Game.Menus.Cards;
 using Tarvik.Game.Menus.Decorations;
 using Tarvik.Game.Menus.Teams;
 using Tarvik.Game.Scenes.Cards;
@@ -41,7 +42,7 @@ internal static class StarterReveal
                     PackAnimator = pack,
                     Crest = crest,
                     Title = title,
-                    UiCard = () => CardFaceBuilder.ForMenus().Scaled(2.9f),
+                    UiCard = Card,
                     CardHolder = center.Transform,
                     Spotlight = spotlight,
                     Sparks = sparks,
@@ -49,6 +50,10 @@ internal static class StarterReveal
                     PositionHolder = places.Transform,
                 },
                 reveal => anywhere.OnClick += reveal.OpenOrNextCard);
+
+    /// <summary>Lets the pointer through, since a tap anywhere means "next".</summary>
+    private static UICardContent Card() =>
+        CardWidgetBuilder.Build().Scaled(2.9f).Set(card => card.With(new RayCaster()).Disabled());
 
     private static Animator Pack(out Image crest)
     {
