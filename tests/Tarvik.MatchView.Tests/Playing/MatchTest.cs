@@ -1,6 +1,9 @@
 using Tarvik.Backend.Configuration;
+using Tarvik.Content;
 using Tarvik.Core.Cards;
+using Tarvik.Core.Rules.Automation;
 using Tarvik.Core.Rules.Turns;
+using Tarvik.Simulation;
 using Tarvik.Testing;
 using Tarvik.Testing.Matches;
 
@@ -32,6 +35,18 @@ public abstract class MatchTest : IDisposable
         Game = TestGame.Start(new TestGameSetup { Seed = seed, Backend = backend ?? Backend });
         Game.FrameSeconds = 1 / 30f;
         return Game;
+    }
+
+    protected static List<ICard> RandomDeck(int seed) =>
+        CardSet.Catalogue.GetCards(CardPool.OfLegalDecks(CardSet.Catalogue).MakeDeck(new Random(seed)));
+
+    /// <summary>Starts a watched match against a player whom the test controls, both on the starting deck.</summary>
+    protected MatchPlayer Meet(out TestPlayer rival, IPlayStrategy rivalStrategy, IPlayStrategy? strategy = null)
+    {
+        rival = Game.AddPlayer();
+        (rival.Strategy, rival.ThinkSeconds) = (rivalStrategy, 1);
+        rival.FindMatch();
+        return Watch(Game.StartOnlineMatch(strategy: strategy));
     }
 
     /// <summary>From here on, whenever the match rests: it shows its board, and every pause has been released exactly once.</summary>

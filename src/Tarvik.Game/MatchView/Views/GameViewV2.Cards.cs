@@ -26,10 +26,13 @@ public partial class GameViewV2
     protected virtual void VisualCard_OnCardFocusChanged(VisualCard vc, bool didFocus, CardFocusAnimationState state)
     {
         if (didFocus && state == CardFocusAnimationState.Started)
-            visualCards.FindAll(other => other != vc && other.IsFocused).ForEach(other => other.Unfocus(notify: true));
+            CloseCards(except: vc);
     }
 
     protected bool IsLocal(IInPlayCard card) => card.PlayedBy == LocalPlayerId;
+
+    private void CloseCards(VisualCard? except = null) =>
+        visualCards.FindAll(visual => visual != except && visual.IsFocused).ForEach(visual => visual.Unfocus(notify: true));
 
     private VisualCard CreateVisualCard(IInPlayCard card)
     {

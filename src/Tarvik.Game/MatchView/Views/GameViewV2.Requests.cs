@@ -49,7 +49,11 @@ public partial class GameViewV2
         selectCardToDiscardEv = ev.Reason == SelectCardEvent.SelectReason.DiscardPhase ? ev : null;
         stage.DiscardCardUI.Active = selectCardToDiscardEv is not null;
         stage.CardHandHandler.UpdateCardPositions();
-        Ask(Prompts.For(ev, am.Board, actingCards.FirstOrDefault()));
+
+        var source = actingCards.FirstOrDefault();
+        if (source is { Description.Length: > 0 })
+            stage.Caption.Show(source, IsLocal(source));
+        Ask(Prompts.For(ev, am.Board, source));
     }
 
     private void Am_OnUserActionRequired_SelectSlot(ActionManager am, SelectSlotEvent ev, List<BoardSlot> selectableSlots)

@@ -36,6 +36,10 @@ public partial class GameViewV2
         {
             ForgetRequests();
             AbortHurryUp();
+
+            // A card left open after a shot or a pass would offer itself to the next request.
+            if (!am.CurrentTurnData.HasCardToPlay)
+                CloseCards();
             return;
         }
 

@@ -90,8 +90,12 @@ public partial class GameViewV2(MatchStage stage, GameOverDialog gameOverDialog)
             Am.ActivateGoalie(Am.GetGoalieSlot(LocalPlayerId).CurrentCard);
         if (Keyboard.WentUp(Key.N))
             Am.ContinueFlow();
+        if (Pointer.WentDown && IsBackdrop(HitTest.At(Pointer.Position)))
+            CloseCards();
         RunTimer();
     }
+
+    private bool IsBackdrop(SceneObject? touched) => touched is null || touched.Transform.IsWithin(stage.DiscardCardUI.Transform);
 
     private void IdleAnnouncer()
     {

@@ -17,14 +17,14 @@ internal static class HudBuilder
     /// <summary>In the corner beside the far goal, under the hand that the card came from.</summary>
     public static Caption Caption() =>
         Ui.Panel(Skins.Panel,
-                Ui.Image(Skins.Rounded).Tinted(Palette.SideOf(isAlly: false)).Sized(72).AtLeft(16).AtTop(16)
+                Ui.Image(Skins.Rounded).Sized(72).AtLeft(16).AtTop(16).Keep(out var backdrop)
                     .Holding(Ui.Image().Fill(left: 2, right: 2, top: 4).Keep(out var portrait)),
                 Ui.Label(TextStyles.Heading with { Size = 42, MinSize = 24 }).Aligned(TextAlign.Left)
                     .FillWidth(left: 100, right: 16).AtTop(16).Tall(72).Keep(out var title),
                 Ui.Label(TextStyles.Body with { Size = 38, MinSize = 24, LineHeight = 1 }).Fill(margin: 18, top: 92)
                     .Keep(out var text))
             .Sized(390, 250).AtTop(196).AtRight(14).Inactive()
-            .With(new Caption(portrait, title, text));
+            .With(new Caption(backdrop, portrait, title, text));
 
     public static SpriteButton ShootButton(out Label wording) =>
         new SceneObject("Shoot",
