@@ -38,7 +38,7 @@ public sealed class UIExpMeter(Label lvlLabel, ISceneNode progressImage) : Compo
     public int ExpUntil(int level, int exp) =>
         Enumerable.Range(CurrentLevel, Math.Max(0, level - CurrentLevel)).Sum(ExpToLeave) + exp - CurrentExp;
 
-    /// <summary>Runs the bar to the current experience, rolling over one level after another. A full bar is no level yet.</summary>
+    /// <summary>Runs the bar to the current experience. Only what goes beyond a full bar rolls over into a level.</summary>
     public void UpdateUI()
     {
         bar.StopTweens();

@@ -27,7 +27,8 @@ public sealed class EndingTests : MatchTest
         Start();
         var player = Meet(out _, new Scripted(rivalSkaters, strongestFirst: false), new Scripted(skaters));
         Assert.Equal(player.View.LocalPlayerId, player.Board.PlayerTurnOrder[0]);
-        (SoundClip Clip, string Name)[] cues = [(Sounds.ShotReflect, "reflect"), (Sounds.ShotReturn, "return"), (Sounds.Goal, "goal")];
+        (SoundClip Clip, string Name)[] cues =
+            [(Sounds.ShotReflect, "reflect"), (Sounds.ShotReturn, "return"), (Sounds.Goal, "goal")];
         HashSet<SoundClip> heard = [];
         Game.OnBeforeFrame += _ => heard.UnionWith(Mixer.Voices.Select(voice => voice.Clip));
 
@@ -65,7 +66,7 @@ public sealed class EndingTests : MatchTest
 
         Game.Tap("WhiteFlag");
         Game.RunFor(0.2f);
-        Game.Tap("PlayOn");
+        Game.Tap("Play on");
         Game.RunFor(1);
         Assert.False(player.IsOver || Game.Shows("Give up?"));
 
@@ -131,7 +132,9 @@ public sealed class EndingTests : MatchTest
         Game.RunFor(3);
 
         AssertSound(player);
-        Assert.Equal(before, (player.Dialog.CurrentRatingLabel.Text, player.Dialog.ExpMeter.CurrentLevel, player.Dialog.CoinGainLabel.Text));
+        Assert.Equal(
+            before,
+            (player.Dialog.CurrentRatingLabel.Text, player.Dialog.ExpMeter.CurrentLevel, player.Dialog.CoinGainLabel.Text));
         Assert.DoesNotContain(Game.Network.Sent, request => request is MatchEventRequest);
         player.Leave();
         Game.RunUntilScene(SceneNames.Menu);

@@ -15,7 +15,8 @@ public sealed class ExpMeterTests
     {
         using var host = new HeadlessHost();
         var meter = host.Show(
-            Ui.Group(Ui.Label(TextStyles.Heading).Keep(out var label), Widgets.ProgressBar(out var bar)).With(new UIExpMeter(label, bar)));
+            Ui.Group(Ui.Label(TextStyles.Heading).Keep(out var label), Widgets.ProgressBar(out var bar))
+                .With(new UIExpMeter(label, bar)));
         meter.JumpTo(level: 1, exp);
 
         meter.AddExp(gain);

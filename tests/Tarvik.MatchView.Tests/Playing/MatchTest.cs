@@ -49,7 +49,7 @@ public abstract class MatchTest : IDisposable
         return Watch(Game.StartOnlineMatch(strategy: strategy));
     }
 
-    /// <summary>From here on, whenever the match rests: it shows its board, and every pause has been released exactly once.</summary>
+    /// <summary>From here on, the match at rest must show its board, with every pause released exactly once.</summary>
     protected MatchPlayer Watch(MatchPlayer player)
     {
         answers = 0;

@@ -19,7 +19,8 @@ public sealed class TimeOutTests : MatchTest
     [InlineData(150, "00:150")]
     [InlineData(199, "00:99")]
     [InlineData(-3, "00:00")]
-    public void The_timer_shows_whole_seconds(float secondsLeft, string text) => Assert.Equal(text, GameViewV2.TimerText(secondsLeft));
+    public void The_timer_shows_whole_seconds(float secondsLeft, string text) =>
+        Assert.Equal(text, GameViewV2.TimerText(secondsLeft));
 
     [Fact]
     public void A_player_who_holds_on_to_a_card_is_warned_and_then_shoots()

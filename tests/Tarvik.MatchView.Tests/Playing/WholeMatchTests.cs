@@ -14,7 +14,7 @@ using Tarvik.Testing.Matches;
 
 namespace Tarvik.MatchView.Tests.Playing;
 
-/// <summary>Seeded matches on decks from the whole set, played by taps and drags alone. For a soak, set TARVIK_MATCHES=200.</summary>
+/// <summary>Seeded matches on decks from the whole set, by taps and drags alone. TARVIK_MATCHES=200 makes a soak.</summary>
 public sealed class WholeMatchTests : MatchTest
 {
     public static TheoryData<int> Seeds =>
@@ -35,7 +35,8 @@ public sealed class WholeMatchTests : MatchTest
         var rivalDeck = new ChosenDeck(RandomDeck(seed + 1000).ConvertAll(card => card.Id), WireFormat.ClientVersion);
 
         // Whoever joins the queue last gets the first seat.
-        RoutineHandler.RunAfterDelay(0.3f, () => rival.Client.Send(new FindMatchRequest(FindMatchRequest.DefaultCode, 0, rivalDeck)));
+        RoutineHandler.RunAfterDelay(
+            0.3f, () => rival.Client.Send(new FindMatchRequest(FindMatchRequest.DefaultCode, 0, rivalDeck)));
         var player = Watch(Game.StartOnlineMatch(RandomDeck(seed + 500), StrategyFor(seed)));
 
         Assert.False(player.Am.IsPlayerOne(player.View.LocalPlayerId));
@@ -63,8 +64,9 @@ public sealed class WholeMatchTests : MatchTest
             for (var gesture = 0; gesture < 12 && !player.IsOver; gesture++)
             {
                 Game.Press(Anywhere());
+                var slot = Aim.MiddleOf(player.Stage.VisualSlots[chance.Next(12)]);
                 if (chance.Next(2) == 0)
-                    Game.MoveTo(chance.Next(2) == 0 ? Anywhere() : Aim.MiddleOf(player.Stage.VisualSlots[chance.Next(12)]), chance.NextSingle());
+                    Game.MoveTo(chance.Next(2) == 0 ? Anywhere() : slot, chance.NextSingle());
                 Game.Release();
                 Game.RunFrames(chance.Next(6));
             }
@@ -97,7 +99,9 @@ public sealed class WholeMatchTests : MatchTest
         Assert.Equal(1, Clock.Scale);
         var (local, remote) = (player.View.LocalPlayerId, player.View.RemotePlayerId);
         Assert.Equal($"{player.Board.GetRoundScore(local)}:{player.Board.GetRoundScore(remote)}", dialog.StatsLabel.Text);
-        Assert.Equal(player.Board.Winner is null ? "Draw!" : player.Board.Winner == local ? "You Win!" : "You Lose!", dialog.ResultLabel.Text);
+        Assert.Equal(
+            player.Board.Winner is null ? "Draw!" : player.Board.Winner == local ? "You Win!" : "You Lose!",
+            dialog.ResultLabel.Text);
         Assert.Equal(
             ($"{UserSession.Current.MMR}", UserSession.Current.Level, UserSession.Current.Exp),
             (dialog.CurrentRatingLabel.Text, dialog.ExpMeter.CurrentLevel, dialog.ExpMeter.CurrentExp));

@@ -15,18 +15,21 @@ public static class MatchStarts
     /// <summary>Queues on the backend, and loads the match that it finds.</summary>
     /// <param name="deck">By default, the player's current deck.</param>
     /// <param name="strategy">By default, the computer's.</param>
-    public static MatchPlayer StartOnlineMatch(this StageDriver host, IEnumerable<ICard>? deck = null, IPlayStrategy? strategy = null) =>
+    public static MatchPlayer StartOnlineMatch(
+        this StageDriver host, IEnumerable<ICard>? deck = null, IPlayStrategy? strategy = null) =>
         host.StartMatch(new GameSparksMatchmakingProvider(), deck, strategy);
 
     /// <summary>A match on this device against the scripted opponent, who gets the same deck.</summary>
     /// <inheritdoc cref="StartOnlineMatch"/>
-    public static MatchPlayer StartLocalMatch(this StageDriver host, IEnumerable<ICard>? deck = null, IPlayStrategy? strategy = null)
+    public static MatchPlayer StartLocalMatch(
+        this StageDriver host, IEnumerable<ICard>? deck = null, IPlayStrategy? strategy = null)
     {
         LoginScreen.TestLocally = true;
         return host.StartMatch(new LocalMatchmakingProvider(), deck, strategy);
     }
 
-    private static MatchPlayer StartMatch(this StageDriver host, IMatchmakingProvider matchmaking, IEnumerable<ICard>? deck, IPlayStrategy? strategy)
+    private static MatchPlayer StartMatch(
+        this StageDriver host, IMatchmakingProvider matchmaking, IEnumerable<ICard>? deck, IPlayStrategy? strategy)
     {
         matchmaking.FindGame([.. deck ?? CardResources.GetCards(UserDeck.Current.Cards)], (status, message) =>
         {

@@ -16,13 +16,13 @@ public static class ShownBoard
 {
     public static List<string> Differences(GameViewV2 view)
     {
-        var (stage, board) = (view.MatchStage, view.Am.Board);
+        var (stage, board, onIce) = (view.MatchStage, view.Am.Board, view.Am.GetCardsOnBoard());
         var (local, remote) = (board.GetPlayer(view.LocalPlayerId)!, board.GetPlayer(view.RemotePlayerId)!);
         (string What, object Shown, object Real)[] figures =
         [
             ("The hand", Names(stage.CardHandHandler.Cards.Select(visual => visual.Card)), Names(local.Hand)),
             ("The opponent's hand", stage.OpponentHand.Cards, remote.Hand.Count),
-            ("The cards on the ice", Names(view.Am.GetCardsOnBoard().Where(view.IsVisualCardInstantiated)), Names(view.Am.GetCardsOnBoard())),
+            ("The cards on the ice", Names(onIce.Where(view.IsVisualCardInstantiated)), Names(onIce)),
             .. FiguresOf(view, stage.Scoreboard.Local, local),
             .. FiguresOf(view, stage.Scoreboard.Remote, remote),
             .. view.VisualCards.SelectMany(visual => FiguresOf(view, visual, local)),
@@ -63,7 +63,8 @@ public static class ShownBoard
 
         var liesFlat = Quaternion.Dot(it.Rotation, Quaternion.Identity) is > 0.999f or < -0.999f
             && MathF.Abs(it.LocalScale.X - SpriteCardController.RestingScale) < 0.001f;
-        if (liesFlat && stage.VisualSlots.FirstOrDefault(slot => Vector3.Distance(slot.Transform.Position, it.Position) < 0.3f) is { } under)
+        var under = stage.VisualSlots.FirstOrDefault(slot => Vector3.Distance(slot.Transform.Position, it.Position) < 0.3f);
+        if (liesFlat && under is not null)
             return $"slot {under.Slot.Id}";
 
         var isLevelWithHand = MathF.Abs(it.Position.Y - stage.CardHandHandler.Transform.Position.Y) < 3;

@@ -8,10 +8,10 @@ public sealed partial class ActionManager
     /// <summary>Whether the gate is closed: what was last announced or asked has not been released.</summary>
     public bool IsFlowPaused => pauseFlow;
 
-    /// <summary>How many events have been announced. With <see cref="Releases"/>, it shows whether a listener keeps its side.</summary>
+    /// <summary>How many events have been announced.</summary>
     public int Announcements { get; private set; }
 
-    /// <summary>How often <see cref="ContinueFlow"/> has been called: once for each announcement and each answer, if all is well.</summary>
+    /// <summary>The calls of <see cref="ContinueFlow"/>: one for each announcement and each answer, if all is well.</summary>
     public int Releases { get; private set; }
 
     public void ContinueFlow()

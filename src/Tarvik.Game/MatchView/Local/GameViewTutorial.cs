@@ -23,6 +23,8 @@ public sealed class GameViewTutorial(MatchStage stage, GameOverDialog gameOverDi
 
     private bool IsFirstGame => TutorialId == TutorialType.FirstGame;
 
+    private int Lead => Am.GetCurrentTotalPower(LocalPlayerId) - Am.GetCurrentTotalPower(RemotePlayerId);
+
     protected override void OnGameStarted()
     {
         base.OnGameStarted();
@@ -41,7 +43,7 @@ public sealed class GameViewTutorial(MatchStage stage, GameOverDialog gameOverDi
         {
             if (card.Id == TacklerCardId)
                 TriggerEvent.Tackle.RaiseAfter(1);
-            if (Am.Board.Round > 0 && Am.GetCurrentTotalPower(LocalPlayerId) - Am.GetCurrentTotalPower(RemotePlayerId) >= CommandingLead)
+            if (Am.Board.Round > 0 && Lead >= CommandingLead)
                 TriggerEvent.ShootInstructions.RaiseAfter(3);
         }
 

@@ -9,7 +9,7 @@ using Tarvik.Game.Tutorial;
 
 namespace Tarvik.Game.MatchView.Local;
 
-/// <summary>The scripted opponent. It plays its first playable card where the lessons expect it, a whole turn in one call.</summary>
+/// <summary>The scripted opponent. It plays its first playable card where the lessons expect it, without delay.</summary>
 public sealed class GameViewTutorialOpponentAI : GameViewAI
 {
     private const int FirstStartupSlot = 3;

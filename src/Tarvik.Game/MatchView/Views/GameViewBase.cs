@@ -12,7 +12,7 @@ using Tarvik.Game.Online.Transport;
 
 namespace Tarvik.Game.MatchView.Views;
 
-/// <summary>Joins one player's rules engine to the turn transport, and routes the engine's events to the view's handlers.</summary>
+/// <summary>Joins one player's rules engine to the turn transport, and routes the engine's events to handlers.</summary>
 public abstract class GameViewBase : Component
 {
     public const int MIN_FPS = 30;
@@ -78,7 +78,8 @@ public abstract class GameViewBase : Component
     protected abstract void OnGameStarted();
 
     /// <param name="method">Owes the engine exactly one release for each call. Only a shot can come without a card.</param>
-    protected virtual void RegisterMethod(SpecialTriggerType triggerEvent, CardProcessorState state, Action<IInPlayCard> method) =>
+    protected virtual void RegisterMethod(
+        SpecialTriggerType triggerEvent, CardProcessorState state, Action<IInPlayCard> method) =>
         registeredMethods.Add(GetTriggerAndStateAsKey(triggerEvent, state), method);
 
     protected override void OnStarted() => Clock.TargetFrameRate = MIN_FPS;

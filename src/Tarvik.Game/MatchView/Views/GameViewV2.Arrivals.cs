@@ -52,7 +52,8 @@ public partial class GameViewV2
             Am.ContinueFlow();
     }
 
-    protected virtual void AnimateCardDefend(IInPlayCard card) => GetCardController(card).Defend(card, SlotPositionOf(card) ?? default);
+    protected virtual void AnimateCardDefend(IInPlayCard card) =>
+        GetCardController(card).Defend(card, SlotPositionOf(card) ?? default);
 
     protected virtual void AnimateCardClashEnd(IInPlayCard card)
     {

@@ -56,7 +56,7 @@ public partial class GameViewV2
 
     private bool IsInLocalHand(IInPlayCard card) => LocalPlayer.Hand.Contains(card);
 
-    /// <summary>Takes hold of a card's object: out of the hand, or, if it is out of sight, at the edge of its owner's side.</summary>
+    /// <summary>Takes hold of a card's object: out of the hand, or from out of sight to its owner's edge.</summary>
     private VisualCard Fetch(IInPlayCard card)
     {
         var visual = GetVisualCard(card);
@@ -82,7 +82,8 @@ public partial class GameViewV2
         return visual;
     }
 
-    private void MoveToGraveyard(IInPlayCard card) => Release(card)?.CardController.MoveTo(card, stage.GraveyardReferencer.Position);
+    private void MoveToGraveyard(IInPlayCard card) =>
+        Release(card)?.CardController.MoveTo(card, stage.GraveyardReferencer.Position);
 
     private void AddToHand(IInPlayCard card)
     {

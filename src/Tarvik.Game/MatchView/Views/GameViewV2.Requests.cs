@@ -42,6 +42,15 @@ public partial class GameViewV2
         Am.ContinueFlow();
     }
 
+    // Cards and slots show by themselves that they are on offer, so these two have nothing left to do.
+    protected static void ShowSelectCardUI()
+    {
+    }
+
+    protected static void ShowSelectSlotUI()
+    {
+    }
+
     private void Am_OnUserActionRequired_SelectCard(ActionManager am, SelectCardEvent ev, List<IInPlayCard> selectableCards)
     {
         // An open card answers as it is offered, which is before this event.
@@ -113,7 +122,7 @@ public partial class GameViewV2
         stage.DiscardCardUI.Active = stage.ShootPuckObject.Object.Active = false;
     }
 
-    /// <summary>The tap that chooses a card on the ice also opens it. Left open, it would answer the next request unasked.</summary>
+    /// <summary>The tap that chooses a card also opens it. Left open, it would answer the next request unasked.</summary>
     private void CloseSoon(IInPlayCard card)
     {
         if (FindVisualCard(card) is not { IsFocused: true, IsInDragMode: false } visual || !IsOnIce(card))

@@ -40,7 +40,8 @@ public partial class GameViewV2
 
     private string RoundScoreOf(string playerId) => $"{Am.Board.GetRoundScore(playerId)}";
 
-    private ScoreboardSide SideOf(string playerId) => playerId == LocalPlayerId ? stage.Scoreboard.Local : stage.Scoreboard.Remote;
+    private ScoreboardSide SideOf(string playerId) =>
+        playerId == LocalPlayerId ? stage.Scoreboard.Local : stage.Scoreboard.Remote;
 
     private void Introduce(InGamePlayer player)
     {
@@ -54,7 +55,7 @@ public partial class GameViewV2
         SideOf(player.Id).CardCounts.ElementAtOrDefault(Array.IndexOf(CountedLocations, cardLocation))?.Text =
             $"{player.GetCards(cardLocation).Count}";
 
-    /// <summary>A reset, a gained attribute or a card's leaving changes what is shown, with no event of its own to say so.</summary>
+    /// <summary>A reset, a gained attribute or a card's leaving changes what is shown, with no event to say so.</summary>
     private void CatchUpWithEffects()
     {
         foreach (var visual in visualCards.Where(visual => IsOnIce(visual.Card) || IsInLocalHand(visual.Card)))

@@ -56,7 +56,7 @@ public partial class GameViewV2
             hurryUpInstance.Abort();
     }
 
-    /// <summary>Answers the pending request for a player who is out of time. Only the wait for their play ends in a shot.</summary>
+    /// <summary>Answers for a player who is out of time. Only the wait for their play ends in a shot.</summary>
     private void RandomizePlayerMovesIfTimeRunsOut()
     {
         if (!HasTimeRunOut || !Am.IsFlowPaused)

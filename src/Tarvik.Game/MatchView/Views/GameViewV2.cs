@@ -8,7 +8,7 @@ using Tarvik.Core.Rules.Effects;
 
 namespace Tarvik.Game.MatchView.Views;
 
-/// <summary>The player's view of a match: it shows every step of the rules engine on the stage, and asks what the engine asks.</summary>
+/// <summary>The player's view of a match: it shows each step of the rules engine, and asks what the engine asks.</summary>
 public partial class GameViewV2(MatchStage stage, GameOverDialog gameOverDialog) : GameViewBase
 {
     private const float FirstIdleCommentSeconds = 30;

@@ -6,7 +6,7 @@ namespace Tarvik.Game.MatchView.Views;
 
 public static class TurnHandOver
 {
-    /// <summary>What every view does at a turn's end: sends a turn that was played here, and reports one that was replayed.</summary>
+    /// <summary>Sends a turn that was played here, and reports the end of one that was replayed.</summary>
     public static void HandOver(this TurnBasedProviderProxy proxy, Board board, UserTurnData turn, bool wasPlayedHere)
     {
         if (wasPlayedHere)

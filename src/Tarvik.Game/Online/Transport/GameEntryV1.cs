@@ -32,7 +32,8 @@ public sealed class GameEntryV1(GameViewBase gameView, GameViewAI localTestView)
 
     protected override void OnCreated()
     {
-        FirebaseNotificationsManager.OnGameSparksNotificationReceived += FirebaseNotificationsManager_OnGameSparksNotificationReceived;
+        FirebaseNotificationsManager.OnGameSparksNotificationReceived +=
+            FirebaseNotificationsManager_OnGameSparksNotificationReceived;
         if (IsPlayingLocalGame)
             Local();
         else
@@ -44,7 +45,8 @@ public sealed class GameEntryV1(GameViewBase gameView, GameViewAI localTestView)
 
     protected override void OnDestroyed()
     {
-        FirebaseNotificationsManager.OnGameSparksNotificationReceived -= FirebaseNotificationsManager_OnGameSparksNotificationReceived;
+        FirebaseNotificationsManager.OnGameSparksNotificationReceived -=
+            FirebaseNotificationsManager_OnGameSparksNotificationReceived;
         BaseInternetStatus.Instance?.OnConnectionStatusChanged -= InternetConnection_OnConnectionStatusChanged;
     }
 
@@ -52,26 +54,26 @@ public sealed class GameEntryV1(GameViewBase gameView, GameViewAI localTestView)
     {
         // The opponent must register first: the provider starts the match with its second player.
         var local = new LocalTurnBasedProvider(TutorialManager.CurrentTutorial);
-        Seat(localTestView.Init, LocalOpponentId, local);
-        Seat(gameView.Init, UserSession.Current.UserId, local);
+        var (tbm1, tbm2) = (new TurnBasedProviderProxy(local), new TurnBasedProviderProxy(local));
+        localTestView.Init(LocalOpponentId, tbm1, () => Join(tbm1, LocalOpponentId));
+        SeatPlayer(tbm2);
         TutorialManager.CurrentTutorial = TutorialType.None;
     }
 
     private void Internet()
     {
         provider = new GameSparksTurnBasedProvider_NEW();
-        Seat(gameView.Init, UserSession.Current.UserId, provider);
+        SeatPlayer(new TurnBasedProviderProxy(provider));
         BaseInternetStatus.Instance?.OnConnectionStatusChanged += InternetConnection_OnConnectionStatusChanged;
     }
 
-    private void Seat(Action<string, TurnBasedProviderProxy, Action?> initView, string playerId, ITurnBasedProvider transport)
+    private void SeatPlayer(TurnBasedProviderProxy proxy) =>
+        gameView.Init(UserSession.Current.UserId, proxy, () => Join(proxy, UserSession.Current.UserId));
+
+    private void Join(TurnBasedProviderProxy proxy, string playerId)
     {
-        var proxy = new TurnBasedProviderProxy(transport);
-        initView(playerId, proxy, () =>
-        {
-            proxy.Init(playerId);
-            StartRoutine(proxy.ProcessQueuedTurnData());
-        });
+        proxy.Init(playerId);
+        StartRoutine(proxy.ProcessQueuedTurnData());
     }
 
     private void InternetConnection_OnConnectionStatusChanged(ConnectionStatus status)

@@ -11,8 +11,8 @@ public static class MatchNotices
         var question = Widgets.Dimmer(
                 Widgets.Sheet("Give up?",
                         Ui.Label(TextStyles.Body, "The match ends here and counts as a loss.").FillWidth().AtTop(10).Tall(130),
-                        Widgets.Button(ButtonStyle.Danger, "Concede").Named("Concede").Wide(370).AtBottom().AtLeft().Keep(out var yes),
-                        Widgets.Button(ButtonStyle.Primary, "Play on").Named("PlayOn").Wide(370).AtBottom().AtRight().Keep(out var no))
+                        Widgets.Button(ButtonStyle.Danger, "Concede").Wide(370).AtBottom().AtLeft().Keep(out var yes),
+                        Widgets.Button(ButtonStyle.Primary, "Play on").Wide(370).AtBottom().AtRight().Keep(out var no))
                     .Tall(540)
                     .With(new ConcedeDialog(), dialog => yes.OnClick += dialog.Concede))
             .Inactive();
@@ -26,7 +26,8 @@ public static class MatchNotices
     }
 
     /// <summary>For the scene that a player comes back to after leaving a match unfinished.</summary>
-    public static CheatDetector AbandonedMatchWatch() => new SceneObject("AbandonedMatch").With(new CheatDetector(AbandonedMatch));
+    public static CheatDetector AbandonedMatchWatch() =>
+        new SceneObject("AbandonedMatch").With(new CheatDetector(AbandonedMatch));
 
     private static CanvasRoot AbandonedMatch()
     {
