@@ -57,7 +57,7 @@ internal static class MainPage
     private static SceneObject PlayButton(out UIScaleButton button, out SceneObject cover)
     {
         var face = Ui.Panel(Art.Named("ui/button-gold").Sliced(34, 34, 34, 44, scale: 1.6f),
-                Ui.Layer(Sheen()).Fill(margin: 10, left: 34, right: 34, bottom: 26).Clipped(),
+                Ui.Layer(Sheen()).Fill(margin: 8, bottom: 24).Clipped(),
                 Ui.Label(TextStyles.PrimaryAction with { Size = 140 }, "Play").Fill(bottom: 18),
                 cover = Ui.Image(Icons.Lock).Sized(104).AtLeft(36).Shifted(y: 8).Inactive())
             .Fill();
@@ -71,7 +71,7 @@ internal static class MainPage
 
     /// <summary>Crosses the button in a moment, and spends the rest of its way out of sight.</summary>
     private static Image Sheen() =>
-        Ui.Image(Skins.Glow).Glowing().WithAlpha(0.6f).Sized(130, 520).Rotated(-22).At(-420, 0)
+        Ui.Image(Skins.Glow).Glowing().WithAlpha(0.45f).Sized(130, 300).Rotated(-22).At(-420, 0)
             .Set(sheen => sheen.Transform.MoveAnchoredX(4000, 4, Ease.Linear).After(1).Loop());
 
     private static Button Shortcut(string text, string icon) =>
