@@ -64,7 +64,7 @@ internal sealed class Shop(AccountBook accounts, DivisionLocks locks, ShopSettin
         return pack;
     }
 
-    /// <summary>Only cards that the player can put in a deck today, the best one last.</summary>
+    /// <summary>Only cards that the player can put in a deck today, the best first: the game reveals a pack from its end.</summary>
     private List<ICard> DrawPack(int level)
     {
         var pool = CardSet.Collectible.Where(card => locks.IsOpen(card.Division, level)).ToList<ICard>();
@@ -77,7 +77,7 @@ internal sealed class Shop(AccountBook accounts, DivisionLocks locks, ShopSettin
             pool.Remove(pack[^1]);
         }
 
-        return [.. pack.OrderBy(card => card.Rarity)];
+        return [.. pack.OrderByDescending(card => card.Rarity)];
     }
 
     private Rarity DrawRarity(bool atLeastSilver)

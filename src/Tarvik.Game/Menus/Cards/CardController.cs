@@ -4,7 +4,7 @@ using Tarvik.Game.Theme.Cards;
 namespace Tarvik.Game.Menus.Cards;
 
 /// <summary>Zooms a card out of its grid and back, and slides out the panel with its rules.</summary>
-public sealed class CardController(Transform bottomRectTransform, SceneObject bottomInfoPart) : Component
+public sealed class CardController(Button tap, Transform bottomRectTransform, SceneObject bottomInfoPart) : Component
 {
     public const int LeftTheDeck = -1;
     public const int WasDismissed = 0;
@@ -17,7 +17,6 @@ public sealed class CardController(Transform bottomRectTransform, SceneObject bo
     private const float BelowTheScreen = -100;
 
     private Transform? previouosParent;
-    private bool shouldHandleClicks = true;
 
     public event Action? OnFocusEvent;
 
@@ -25,16 +24,19 @@ public sealed class CardController(Transform bottomRectTransform, SceneObject bo
 
     public bool IsFocused { get; private set; }
 
+    public bool ShouldHandleClicks => tap.Enabled;
+
     /// <summary>A card of the collection is larger, and always shows its rules.</summary>
     public bool IsAlbum { get; set; }
 
     public float UnfocusedScale { get; set; } = 1;
 
-    public void SetShouldHandleClicks(bool shouldHandle) => shouldHandleClicks = shouldHandle;
+    /// <summary>A tap that the card does not handle goes on to whatever holds it.</summary>
+    public void SetShouldHandleClicks(bool shouldHandle) => tap.Enabled = shouldHandle;
 
     public void Clicked()
     {
-        if (!shouldHandleClicks)
+        if (!ShouldHandleClicks)
             return;
 
         if (IsFocused)

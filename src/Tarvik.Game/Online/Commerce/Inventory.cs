@@ -61,6 +61,9 @@ public sealed class Inventory
     public string GetPriceOf(string? virtualId) =>
         string.IsNullOrEmpty(virtualId) ? StorePurchaser.NoPrice : storePurchaser.GetPrice(virtualId);
 
+    /// <inheritdoc cref="StorePurchaser.GetTitle"/>
+    public string? GetTitleOf(string virtualId) => storePurchaser.GetTitle(virtualId);
+
     /// <param name="callback">Runs before the goods are counted; not at all while another purchase is in progress.</param>
     public void BuyCardPack(string virtualId, Action<bool>? callback = null) =>
         storePurchaser.Purchase(virtualId, (success, _, _) => callback?.Invoke(success));

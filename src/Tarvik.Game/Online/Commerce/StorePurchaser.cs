@@ -63,6 +63,10 @@ public sealed class StorePurchaser(StoreAssets storeAssets) : Component, IStoreL
         _ => NoPrice,
     };
 
+    /// <summary>The store's name for a product, which says how much is in it; none for one that it does not sell.</summary>
+    public string? GetTitle(string virtualId) =>
+        storeController?.Find(virtualId) is { IsMarketItem: true } product ? product.Title : null;
+
     public void RestorePurchases()
     {
         if (!IsInitialized)

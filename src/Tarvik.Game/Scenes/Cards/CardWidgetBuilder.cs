@@ -39,7 +39,7 @@ public static class CardWidgetBuilder
                 Ui.Group(Widgets.Button(action, "", out var label).Named("Card button").Sized(560, 150).Inactive().Keep(out var button))
                     .Scaled(1 / CardController.FocusScale).At(0, -238))
             .With(new Button { Shades = false }).Keep(out var tap)
-            .With(new CardController(face.BottomHolderTransform, face.BottomInfoPart), zoom => tap.OnClick += zoom.Clicked);
+            .With(new CardController(tap, face.BottomHolderTransform, face.BottomInfoPart), zoom => tap.OnClick += zoom.Clicked);
 
         return new SceneObject("Card widget",
                 new SceneObject("Seat", card).At(0, lift),

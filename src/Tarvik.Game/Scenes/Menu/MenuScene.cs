@@ -7,6 +7,7 @@ using Tarvik.Game.Scenes.Deck;
 using Tarvik.Game.Scenes.Match;
 using Tarvik.Game.Menus.Main;
 using Tarvik.Game.Scenes.Menu.Dialogs;
+using Tarvik.Game.Scenes.Shop;
 
 namespace Tarvik.Game.Scenes.Menu;
 
@@ -27,7 +28,7 @@ public static class MenuScene
         pages.Holding(
             DeckPage.Build(frame),
             MainPage.Build(frame, navigator, username),
-            MenuFrame.Page("Shop").With(new UITemplateScreen()));
+            ShopPage.Build(frame));
 
         return Ui.Group(
             MenuAudioHandler.Build(),

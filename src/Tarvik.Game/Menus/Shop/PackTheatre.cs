@@ -1,0 +1,93 @@
+using Tarvik.Core.Cards;
+using Tarvik.Game.Menus.Cards;
+using Tarvik.Game.Theme.Cards;
+
+namespace Tarvik.Game.Menus.Shop;
+
+/// <summary>The whole-screen stage on which a pack is opened. It borrows the pack and its button from the shop's page.</summary>
+public sealed class PackTheatre : Component
+{
+    private const float CurtainSeconds = 0.3f;
+
+    private static readonly Color UnopenedLight = Palette.Progress;
+
+    private int cardsShown;
+
+    public required IReadOnlyList<Prop> Props { get; init; }
+
+    /// <summary>Tinted by the rarity of the card on show.</summary>
+    public required SceneObject Lights { get; init; }
+
+    public required Label Caption { get; init; }
+
+    public required Particles Sparks { get; init; }
+
+    /// <summary>Kept for Gold cards.</summary>
+    public required Particles Confetti { get; init; }
+
+    /// <summary>A row with a place for each card of the pack.</summary>
+    public required Transform Haul { get; init; }
+
+    public required Func<ISceneNode> FaceDownTemplate { get; init; }
+
+    public required Func<UICardContent> FaceUpTemplate { get; init; }
+
+    /// <summary>Lies over all while the stage fades, so that one tap too many neither opens nor buys anything.</summary>
+    public required SceneObject Blocker { get; init; }
+
+    public void Raise()
+    {
+        (Object.Active, Blocker.Active, Caption.Text, Lights.Tint) = (true, false, "", UnopenedLight);
+        Haul.DestroyChildren();
+        Object.StopTweens();
+        Object.Faded(0.4f).FadeTo(1, CurtainSeconds / 2);
+        foreach (var (item, _, onStage) in Props)
+        {
+            item.SetParent(onStage, stayInPlace: true);
+            item.MoveAnchoredTo(Vector2.Zero, CurtainSeconds, Ease.OutCubic);
+            item.ScaleTo(1, CurtainSeconds, Ease.OutCubic);
+        }
+    }
+
+    public void LayOut(int cardCount)
+    {
+        cardsShown = 0;
+        for (var i = 0; i < cardCount; i++)
+            FaceDownTemplate().Spawn(Haul).Transform.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack).After(CurtainSeconds + i * 0.05f);
+    }
+
+    public void Celebrate(ICard card)
+    {
+        var color = CardArt.ColorOf(card.Rarity);
+        Lights.StopTweens();
+        Lights.TweenValue(() => Lights.Tint, tint => Lights.Tint = tint, color, 0.25f);
+        Caption.Tinted(color).Text = $"{card.Rarity}";
+        Caption.Transform.Scaled(0.4f).ScaleTo(1, 0.35f, Ease.OutBack);
+        Sparks.Tinted(color).Play();
+        FaceUpTemplate().Spawn(Haul.Children[cardsShown++]).InitWithoutFancy(card);
+
+        InterfaceSounds.Play(Sounds.CardReveal);
+        if (card.Rarity != Rarity.Gold)
+            return;
+
+        Confetti.Play();
+        InterfaceSounds.Play(Sounds.CardGold);
+        InterfaceSounds.Play(Sounds.CrowdCheer);
+    }
+
+    public void Lower()
+    {
+        foreach (var (item, onPage, _) in Props)
+        {
+            item.StopTweens();
+            item.Spawn(onPage).At(0, 0).Scaled(1).Rotated(0);
+        }
+
+        Blocker.Active = true;
+        Object.StopTweens();
+        Object.FadeTo(0, CurtainSeconds).Then(() => Object.Active = false);
+    }
+
+    /// <summary>Something that moves between the page and the stage, and the holder it has on each.</summary>
+    public sealed record Prop(Transform Item, Transform OnPage, Transform OnStage);
+}

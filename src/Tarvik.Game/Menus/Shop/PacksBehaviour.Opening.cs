@@ -1,0 +1,126 @@
+using Tarvik.Core.Cards;
+using Tarvik.Game.Menus.Controls;
+using Tarvik.Protocol.Commerce;
+
+namespace Tarvik.Game.Menus.Shop;
+
+// The backend pays for a pack's duplicates as it opens it; here each is credited as it is shown.
+public sealed partial class PacksBehaviour
+{
+    private const float TearSeconds = 0.6f;
+
+    private List<ICard> cardsToOpen = [];
+    private Dictionary<string, int> duplicateCards = [];
+    private int cardsLeftInCurrentPack;
+    private PacksCardBehaviour? currentPacksCardBehaviourInstance;
+
+    public required SceneObject PackParticle { get; init; }
+
+    public required Func<PacksCardBehaviour> PacksCardBehaviourTemplate { get; init; }
+
+    public required PackTheatre Theatre { get; init; }
+
+    public required ToastMessage Toast { get; init; }
+
+    public bool IsOpening { get; private set; }
+
+    /// <summary>Whether a tap would act now.</summary>
+    public bool CanNextCard { get; private set; } = true;
+
+    public void TryPackOpening()
+    {
+        if (!CanNextCard || (!IsOpening && PackCount <= 0))
+            return;
+
+        CanNextCard = false;
+        if (IsOpening)
+        {
+            NextCard();
+            return;
+        }
+
+        Theatre.Raise();
+        inventory.OpenCardPack(Goods.CardPack, Tear, GiveUp);
+    }
+
+    private void Tear(List<ICard> cards, Dictionary<string, int> duplicates)
+    {
+        (IsOpening, cardsToOpen, cardsLeftInCurrentPack, duplicateCards) = (true, cards, cards.Count, duplicates);
+        if (IsDestroyed)
+        {
+            CreditUnseenDuplicates();
+            return;
+        }
+
+        UpdateInstruction();
+        PackAnimator.Trigger(OpenTrigger);
+        InterfaceSounds.Play(Sounds.PackOpen);
+        Theatre.LayOut(cards.Count);
+        PackParticle.Active = true;
+        PackParticle.Transform.Scaled(1).At(0, 0).ScaleTo(3, 0.5f, Ease.OutBack);
+        CallAfter(TearSeconds, ShowFirstCard);
+    }
+
+    private void GiveUp(string reason)
+    {
+        if (IsDestroyed)
+            return;
+
+        EndOpening();
+        Toast.Show(reason, 2.5f);
+    }
+
+    private void ShowFirstCard()
+    {
+        NumberOfPacksHolder.Active = false;
+        NextCard();
+    }
+
+    private void NextCard()
+    {
+        currentPacksCardBehaviourInstance?.Remove();
+        currentPacksCardBehaviourInstance = null;
+        if (cardsLeftInCurrentPack == 0)
+        {
+            EndOpening();
+            return;
+        }
+
+        UpdateInstruction();
+        var card = cardsToOpen[--cardsLeftInCurrentPack];
+        var isDuplicate = duplicateCards.TryGetValue(card.Id, out var coins);
+        var shown = currentPacksCardBehaviourInstance = PacksCardBehaviourTemplate().Spawn(PackTransform.Parent);
+        shown.SetCard(card, coins);
+        shown.StartAnimation(isDuplicate, () =>
+        {
+            Credit(card.Id);
+            CanNextCard = true;
+        });
+        Theatre.Celebrate(card);
+    }
+
+    private void EndOpening()
+    {
+        CreditUnseenDuplicates();
+        (IsOpening, CanNextCard, PackParticle.Active) = (false, true, false);
+        Theatre.Lower();
+        UpdateInstruction();
+        BringOnNextPack();
+    }
+
+    private void Credit(string cardId)
+    {
+        if (!duplicateCards.Remove(cardId, out var coins))
+            return;
+
+        inventory.IncreaseMainCurrency(coins);
+        InterfaceSounds.Play(Sounds.Coins);
+    }
+
+    // A friend's challenge, for one, can end the scene in the middle of a pack.
+    private void CreditUnseenDuplicates()
+    {
+        inventory.IncreaseMainCurrency(duplicateCards.Values.Sum());
+        duplicateCards.Clear();
+    }
+}

@@ -1,0 +1,36 @@
+using Tarvik.Core.Cards;
+using Tarvik.Game.Menus.Framework.Screens;
+using Tarvik.Game.Online.Account;
+using Tarvik.Game.Online.Catalogue;
+using Tarvik.Game.Online.Commerce;
+using Tarvik.Protocol.Commerce;
+
+namespace Tarvik.Game.Menus.Shop;
+
+/// <summary>The shop's page. It offers the card of the month for as long as the player can buy it.</summary>
+public sealed class UIShopScreen(
+    SceneObject cardOfTheMonthObject,
+    Image cardOfTheMonthPortrait,
+    Label cardOfTheMonthName,
+    UICardOfTheMonthDialog cardOfTheMonthDialog) : UIScreenBase
+{
+    private ICard? cardOfTheMonth;
+
+    public static void BuyCardPack(string virtualId) => Inventory.Current.BuyCardPack(virtualId);
+
+    public void BuyCardOfTheMonth()
+    {
+        if (cardOfTheMonth is not null)
+            cardOfTheMonthDialog.Show(cardOfTheMonth, Goods.CardOfTheMonth, _ => UpdateCardOfTheMonth());
+    }
+
+    public override void OnShowStarted() => UpdateCardOfTheMonth();
+
+    private void UpdateCardOfTheMonth()
+    {
+        cardOfTheMonth = CardResources.GetCard(UserSession.Current.CardOfTheMonth);
+        cardOfTheMonthObject.Active = cardOfTheMonth is not null;
+        cardOfTheMonthPortrait.Picture = CardResourcesAtlas.GetPortrait(cardOfTheMonth);
+        cardOfTheMonthName.Text = cardOfTheMonth?.Name ?? "";
+    }
+}
