@@ -76,7 +76,9 @@ public sealed class ChaosRun : IDisposable
         var matchId = player.OnlineProvider.ActiveChallengeId;
         game.RunUntil(() => player.Results.Count > 0 && rival.Result?.ChallengeId == matchId, LongestMatchSeconds);
 
+        // The result can overtake the last acknowledgement, behind which the last turn is still waiting.
         gremlin.IsAwake = false;
+        game.RunUntil(() => GameServices.Backend.DurableRequests.Count == 0, withinSeconds: 30);
         var after = ReadAccounts();
         player.ReplayRecentMessages(game);
         GameServices.Backend.OnMessage -= messages.Add;
