@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tarvik.Game;
-using Tarvik.Game.Scenes;
+using Tarvik.Game.Dev;
+using Tarvik.Game.Dev.Probes;
 
 namespace Tarvik.Desktop;
 
@@ -26,23 +27,32 @@ internal sealed class DevelopmentOptions
 
     private readonly Option<string> scene = new("--scene")
     {
-        Description = "The scene to start in",
+        Description = $"Open a development scene:{SceneList}",
         HelpName = "NAME",
-        DefaultValueFactory = _ => SceneNames.Login,
     };
 
     public DevelopmentOptions(Command command)
     {
+        scene.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: var name }] && DevScenes.All.All(known => known.Name != name))
+                given.AddError($"There is no scene named \"{name}\". The scenes are:{SceneList}");
+        });
         foreach (var option in new Option[] { testLocally, testMatchmaking, noFirstTutorial, preview, scene })
             command.Options.Add(option);
     }
 
-    public GameOptions Read(ParseResult arguments) => new()
+    private static string SceneList => string.Concat(DevScenes.All.Select(known => $"\n  {known.Name}: {known.Purpose}"));
+
+    public GameOptions Read(ParseResult arguments) => arguments.GetValue(scene) is { } name
+        ? DevScenes.Named(name).Open(ReadSwitches(arguments), TestAccount.FromEnvironment())
+        : ReadSwitches(arguments);
+
+    private GameOptions ReadSwitches(ParseResult arguments) => new()
     {
         TestLocally = arguments.GetValue(testLocally),
         UseTestMatchmaking = arguments.GetValue(testMatchmaking),
         DisableFirstTutorial = arguments.GetValue(noFirstTutorial),
         PreviewBuild = arguments.GetValue(preview),
-        FirstScene = arguments.GetRequiredValue(scene),
     };
 }

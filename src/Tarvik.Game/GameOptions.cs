@@ -7,6 +7,12 @@ public sealed record GameOptions
 {
     public string FirstScene { get; init; } = SceneNames.Login;
 
+    /// <summary>Where the login leads when there is no first tutorial to play.</summary>
+    public string SceneAfterLogin { get; init; } = SceneNames.Menu;
+
+    /// <summary>Builders of scenes that the game itself does not know, by name.</summary>
+    public IReadOnlyDictionary<string, Func<ISceneNode>> ExtraScenes { get; init; } = new Dictionary<string, Func<ISceneNode>>();
+
     /// <summary>Plays every match on this device, against the scripted opponent.</summary>
     public bool TestLocally { get; init; }
 

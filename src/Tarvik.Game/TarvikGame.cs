@@ -43,6 +43,8 @@ public sealed class TarvikGame : IDisposable
         RegisterOnline(SceneNames.SelectTeam, SelectTeamScene.Build);
         RegisterOnline(SceneNames.InGame, MatchScene.InGame);
         Register(SceneNames.InGameTutorial, MatchScene.InGameTutorial);
+        foreach (var (name, build) in options.ExtraScenes)
+            Register(name, build);
 
         Scene.Load(options.FirstScene);
     }

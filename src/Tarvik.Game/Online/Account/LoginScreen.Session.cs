@@ -93,7 +93,7 @@ public sealed partial class LoginScreen
         if (options.DisableFirstTutorial || TutorialManager.Instance?.CanActivateTutorial(TriggerEvent.IngameIntro) != true)
         {
             RegisterForPush();
-            Scene.Load(SceneNames.Menu);
+            Scene.Load(options.SceneAfterLogin);
             return;
         }
 

@@ -17,12 +17,14 @@ namespace Tarvik.Game.Online.Transport;
 public sealed class GameSparksTurnBasedProvider_NEW : BaseTurnBasedProvider
 {
     // Taken once: this provider's listeners outlive its match, and must not take the next one for their own.
-    private readonly ChallengeStartedMessage started = MatchmakingSession.Current.Data as ChallengeStartedMessage
-        ?? throw new InvalidOperationException("An online match needs its started message in the matchmaking session.");
+    private readonly ChallengeStartedMessage? started = MatchmakingSession.Current.Data as ChallengeStartedMessage;
 
     private string userId = "";
 
-    public string ActiveChallengeId => started.Challenge.ChallengeId;
+    public string ActiveChallengeId => Started.Challenge.ChallengeId;
+
+    private ChallengeStartedMessage Started =>
+        started ?? throw new InvalidOperationException("An online match needs its started message in the matchmaking session.");
 
     public bool IsRelatedToActiveChallenge(string? challengeId) => challengeId == ActiveChallengeId;
 
@@ -124,10 +126,10 @@ public sealed class GameSparksTurnBasedProvider_NEW : BaseTurnBasedProvider
     private void StartGameIfReady()
     {
         CLog.Log($"ABC: StartGameIfReady challenge id: {ActiveChallengeId}");
-        var start = started.ScriptData.Board;
+        var start = Started.ScriptData.Board;
         var board = new Board(ReadPlayer(start.Player1), ReadPlayer(start.Player2));
         board.SetPlayerTurnOrder([.. start.PlayerTurnOrder]);
-        board.ChangeTurn(started.Challenge.NextPlayer);
+        board.ChangeTurn(Started.Challenge.NextPlayer);
         NotifyGameFoundEvent(userId, board);
 
         if (MatchmakingSession.Current.PrematureTurnData is { } early)
