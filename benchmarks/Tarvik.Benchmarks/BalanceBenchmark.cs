@@ -8,7 +8,7 @@ namespace Tarvik.Benchmarks;
 /// </summary>
 internal sealed class BalanceBenchmark : IBenchmark
 {
-    private const int DefaultMatchesPerPairing = 40;
+    private const int DefaultMatchesPerPairing = 24;
 
     public string Name => "balance";
 

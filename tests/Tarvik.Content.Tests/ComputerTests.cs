@@ -23,6 +23,19 @@ public class ComputerTests
     }
 
     [Theory]
+    [InlineData("", 0, false)]
+    [InlineData("~Ishida@4, ", 0, false)]
+    [InlineData("~The Bear@4, ~Veckan@7, ", 0, true)]
+    [InlineData("~The Bear@4, ~Veckan@7, ", 1, false)]
+    public void The_computer_gives_up_only_a_lost_period_that_it_can_spare(string ice, int periodsLost, bool shoots)
+    {
+        var hands = "Haugen@hand, Okafor@hand, Lindqvist@hand, Kowal@hand, Quill@hand"
+            + string.Concat(Enumerable.Repeat(", ~Kroll@hand", 5));
+
+        Assert.Equal(shoots, Move($"{ice}Pads Olsen@10, ~Zorin@9, {hands}", periodsLost: periodsLost).IsLastTurnThisRound);
+    }
+
+    [Theory]
     [InlineData("Veckan@0, ~Ishida@4", 0, false)]
     [InlineData("Haugen@0, ~Veckan@4, ~Quill@7", 1, false)]
     [InlineData("Haugen@0, ~The Bear@4, ~Quill@7", 1, true)]
@@ -50,10 +63,11 @@ public class ComputerTests
     [Fact]
     public void The_computer_beats_random_play() => Assert.InRange(League.ComputerBeatsRandomPercent(36), 75, 100);
 
-    private static Board Move(string position, bool isLastTurn = false)
+    private static Board Move(string position, bool isLastTurn = false, int periodsLost = 0)
     {
         var board = Position.Parse(position);
         board.IsLastTurnThisRound = isLastTurn;
+        board.RoundWinners.AddRange(Enumerable.Repeat(Position.Them, periodsLost));
         new AutoPlayer(board, Position.Me, new ComputerStrategy(), seeds: () => 1).PlayTurn();
         return board;
     }

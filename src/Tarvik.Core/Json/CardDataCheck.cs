@@ -6,14 +6,14 @@ internal static class CardDataCheck
     public static string? FindFault(CardV2 card) =>
         Unknown(card.Rarity) ?? Unknown(card.Division) ?? Unknown(card.Team)
         ?? First(card.ZoneTypes, Unknown) ?? First(card.Attributes, Unknown)
-        ?? First(card.Requirements, FindFault) ?? First(card.CardActions, FindFault);
+        ?? First(card.Requirements, ComparisonCheck.FindFault) ?? First(card.CardActions, FindFault);
 
     public static string? FindFault(CardActionV2 action)
     {
-        var fault = First(action.Target.Conditions, FindFault)
-            ?? First(action.Behaviour.GrantConditions, FindFault)
-            ?? First(action.Behaviour.BehaviourConditions, FindFault)
-            ?? First(action.Value.ValueConditions, FindFault)
+        var fault = First(action.Target.Conditions, ComparisonCheck.FindFault)
+            ?? First(action.Behaviour.GrantConditions, ComparisonCheck.FindFault)
+            ?? First(action.Behaviour.BehaviourConditions, ComparisonCheck.FindFault)
+            ?? First(action.Value.ValueConditions, ComparisonCheck.FindFault)
             ?? FindValueFault(action.Behaviour.Behaviour, action.Value)
             ?? FindExtrasFault(action.Behaviour);
         return fault is null ? null : $"{fault} in action '{action.Id}'";
@@ -33,37 +33,23 @@ internal static class CardDataCheck
     public static string? Unknown<T>(T value) where T : struct, Enum =>
         Enum.IsDefined(value) ? null : $"an unknown {typeof(T).Name} {value}";
 
-    private static string? FindFault(PlayRequirement requirement) =>
-        requirement.Require is ConditionalAttributeType.None || requirement.Require.IsOfCards()
-            ? null
-            : $"a requirement on {requirement.Require}, which cards do not have";
-
-    private static string? FindFault(CardActionCondition condition) => condition.CompareOperator is ConditionalOperatorType.None
-        ? null
-        : Unknown(condition.CompareOperator)
-            ?? FindFault(condition.CompareSource, condition.CompareAttributeSource)
-            ?? FindFault(condition.CompareTarget, condition.CompareAttributeTarget);
-
-    private static string? FindFault(ConditionalCardComparerType subject, ConditionalAttributeType attribute)
-    {
-        var isReadable = subject switch
-        {
-            ConditionalCardComparerType.Value => true,
-            ConditionalCardComparerType.BuffReceiver or ConditionalCardComparerType.BuffGiver => attribute.IsOfCards(),
-            _ => Enum.IsDefined(subject) && attribute.IsOfPlayers(),
-        };
-        return isReadable ? null : $"a condition on {attribute} of {subject}, which has none";
-    }
-
     private static string? FindValueFault(SpecialBehaviourType behaviour, ActionValue value) => behaviour switch
     {
-        SpecialBehaviourType.ChangePower or SpecialBehaviourType.PlayCard or SpecialBehaviourType.DiscardPhase
-            when value.ValueMethod is not ActionValueMethod.CurrentPowerOfGiver
-                && value.Value is not (long and >= int.MinValue and <= int.MaxValue) => "a value that is not a whole number",
+        _ when NeedsWholeNumber(behaviour, value.ValueMethod)
+            && value.Value is not (long and >= int.MinValue and <= int.MaxValue) => "a value that is not a whole number",
+        SpecialBehaviourType.AddAttribute or SpecialBehaviourType.CreateCard
+            when value.ValueMethod is not ActionValueMethod.Constant => "a value that is not a constant",
         SpecialBehaviourType.AddAttribute
             when value.Value is not List<object?> list || !list.All(item => item is long) => "a value that is no attribute list",
         SpecialBehaviourType.CreateCard when value.Value is not string => "a value that is not a card id",
         _ => null,
+    };
+
+    private static bool NeedsWholeNumber(SpecialBehaviourType behaviour, ActionValueMethod method) => method switch
+    {
+        ActionValueMethod.Constant =>
+            behaviour is SpecialBehaviourType.ChangePower or SpecialBehaviourType.PlayCard or SpecialBehaviourType.DiscardPhase,
+        _ => method is ActionValueMethod.CountAndMultiply or ActionValueMethod.SumOfAttribute,
     };
 
     private static string? FindExtrasFault(ActionBehaviour behaviour)

@@ -60,11 +60,11 @@ public sealed class Routine : IWait
             {
                 case null:
                     return true;
-                case IWait next:
-                    wait = next;
-                    break;
                 case IEnumerator nested:
                     calls.Push(nested);
+                    break;
+                case IWait next:
+                    wait = next;
                     break;
                 case var other:
                     throw new InvalidOperationException($"A routine cannot yield a {other.GetType().Name}.");

@@ -41,6 +41,11 @@ public sealed class CatalogueTests
     [InlineData("""[{"CardActions":[{"Id":"x","Behaviour":{"Behaviour":1}}]}]""", "not a whole number in action 'x'")]
     [InlineData("""[{"CardActions":[{"Behaviour":{"Behaviour":13}}]}]""", "no zone to shuffle into")]
     [InlineData("""[{"CardActions":[{"Target":{"Conditions":[{"CompareAttributeSource":16,"CompareOperator":1}]}}]}]""", "Round")]
+    [InlineData("""[{"CardActions":[{"Value":{"ValueMethod":2}}]}]""", "not a whole number")]
+    [InlineData("""[{"Requirements":[{}]}]""", "a requirement on None")]
+    [InlineData("""[{"Requirements":[{"Require":2,"Operator":2,"Value":"many"}]}]""", "Number LessThan Text")]
+    [InlineData("""[{"CardActions":[{"Target":{"Conditions":[{"CompareAttributeSource":4,"CompareOperator":4}]}}]}]""",
+        "Text Contains")]
     public void A_malformed_catalogue_is_refused_with_its_fault_and_not_cached(string json, string fault)
     {
         Assert.Contains(fault, Assert.Throws<InvalidDataException>(() => CardResources.AddCards(json)).Message);

@@ -26,7 +26,7 @@ internal static class Snowflakes
         Skater("Rimmel", power: 5, Silver, Neutral, Offensive).Is(Tenacious).Starter()
             .Says("Tenacious: Stays on the ice between periods."),
         Skater("Nevara", power: 6, Silver, Offensive).Starter()
-            .Says("On Enter: +2 for each Tenacious ally.")
+            .Says("On Enter: +2 for each of your Tenacious skaters.")
             .When(OnEnter, Self, Power(PerEach(Allies.With(Tenacious), +2))),
         Skater("Talvikki", power: 6, Silver, Neutral).Starter()
             .Says("On Enter: +1 to your goalie.")
@@ -43,7 +43,7 @@ internal static class Snowflakes
             .Says("On Enter: +2 in the third period.")
             .When(OnEnter.If(PeriodIs(3)), Self, Power(+2)),
         Skater("Lumikko", power: 4, Copper, Offensive).Starter()
-            .Says("On Enter: +2 to all Tenacious allies.")
+            .Says("On Enter: +2 to each of your Tenacious skaters.")
             .When(OnEnter, All(Allies.With(Tenacious)), Power(+2)),
         Skater("Hoarwick", power: 5, Copper, Defensive).Is(ImmuneToDecreaseInPower).Starter()
             .Says("Ignores minus effects."),

@@ -30,8 +30,8 @@ internal static class Storm
             .Says("On Enter: +5 until your next turn.")
             .When(OnEnter, Self, Power(+5).UntilYourNextTurn()),
         Skater("Zephyrin", power: 5, Silver, Defensive).Starter()
-            .Says("On Your Shot: -3 to a random enemy.")
-            .When(OnYourShot, AtRandom(Enemies), Power(-3)),
+            .Says("On Your Shot: -2 to a random enemy.")
+            .When(OnYourShot, AtRandom(Enemies), Power(-2)),
         Skater("Kazemi", power: 3, Silver, Neutral)
             .Says("Once Played: Play a Copper skater from your hand.")
             .When(OncePlayed, SelfAnywhere, PlayFromHand(Skaters.Of(Copper))),

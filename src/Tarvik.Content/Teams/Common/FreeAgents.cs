@@ -25,14 +25,14 @@ internal static class FreeAgents
         Skater("Heckler", power: 6, Silver, Defensive, Neutral).Is(AntiManager)
             .Says("Your opponent cannot play managers while this is on the ice."),
         Skater("Adeyemi", power: 5, Silver, Offensive)
-            .Says("On Enter: Reset an enemy to its printed power, then give it -1.")
+            .Says("On Enter: Reset an enemy to its printed state, then give it -1.")
             .When(OnEnter, Choose(Enemies), Reset)
             .Then(Them, Power(-1)),
         Skater("Sorensen", power: 5, Silver, Neutral, Offensive)
             .Says("Duo: +2 to all allies if it enters with a Duo ally.")
             .Duo(All(Allies), Power(+2)),
         Skater("Delacroix", power: 4, Silver, Defensive)
-            .Says("Turn End: +1.")
+            .Says("Your Turn End: +1.")
             .When(TurnEnd, Self, Power(+1)),
         Skater("Mbeki", power: 5, Silver, Neutral)
             .Says("On Enter: Draw a card.")
@@ -70,7 +70,7 @@ internal static class FreeAgents
             .Says("On Your Shot: +3.")
             .When(OnYourShot, Self, Power(+3)),
         Skater("Faceoff Fay", power: 7, Copper, Neutral)
-            .Says("On Enter: -3 if an enemy is on the ice.")
+            .Says("On Enter: -3 if an enemy skater is on the ice.")
             .When(OnEnter, Self, Power(PerEach(Enemies, -3).UpTo(1))),
         Skater("Grizzle", power: 4, Copper, Neutral).Is(Tenacious)
             .Says("Tenacious: Stays on the ice between periods."),

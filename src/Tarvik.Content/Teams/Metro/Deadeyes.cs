@@ -20,7 +20,7 @@ internal static class Deadeyes
             .Says("On Enter: Knock out an enemy of power 5 or less.")
             .When(OnEnter, Choose(Enemies.WithPowerUpTo(5)), KnockOut),
         Skater("Longshot", power: 6, Gold, Defensive)
-            .Says("Turn End: -1 to two random enemies.")
+            .Says("Your Turn End: -1 to two random enemies.")
             .When(TurnEnd, AtRandom(Enemies, count: 2), Power(-1)),
 
         Skater("Sightman", power: 5, Silver, Offensive).Starter()

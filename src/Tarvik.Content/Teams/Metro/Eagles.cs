@@ -8,7 +8,7 @@ namespace Tarvik.Content.Teams.Metro;
 internal static class Eagles
 {
     private static readonly CardDraft Eaglet =
-        Extra("Eaglet", power: 3, Defensive, Neutral).Says("Vanishes when it leaves the ice.");
+        Extra("Eaglet", power: 3, Defensive, Neutral).Says("Never goes to a deck or Out pile.");
 
     public static Roster Roster { get; } = new(Team.Eagles,
     [
@@ -22,7 +22,7 @@ internal static class Eagles
             .Then(All(Allies.In(Offensive)), Power(+2)),
 
         Skater("Adlerberg", power: 7, Gold, Defensive, Neutral).Starter()
-            .Says("Turn End: +1 to all allies in this zone.")
+            .Says("Your Turn End: +1 to all allies in this zone.")
             .When(TurnEnd, InThisZone(Allies), Power(+1)),
         Skater("Talonen", power: 8, Gold, Neutral).Is(Enforcer)
             .Says("Enforcer: Must be faced in its zone. Its attackers get -3.")

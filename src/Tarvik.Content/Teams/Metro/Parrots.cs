@@ -43,15 +43,15 @@ internal static class Parrots
             .Says("On Tag Out: The newcomer gains this card's power, and +1.")
             .When(OnHandOver, ThatCard, Power(ItsPower))
             .Then(ThatCard, Power(+1)),
-        Skater("Crackers", power: 4, Copper, Defensive, Neutral).Starter()
+        Skater("Crackers", power: 5, Copper, Defensive, Neutral).Starter()
             .Says("On Tag Out: +5 to a random ally.")
             .When(OnTagOut, AtRandom(Allies), Power(+5)),
         Skater("Keakoa", power: 4, Copper, Defensive, Neutral).Starter()
-            .Says("On Tag In: +4.")
-            .When(OnTagIn, Self, Power(+4)),
+            .Says("On Tag In: +5.")
+            .When(OnTagIn, Self, Power(+5)),
         Skater("Plumero", power: 4, Copper, Neutral, Offensive).Starter()
-            .Says("On Tag In: +3 and draw a card.")
-            .When(OnTagIn, Self, Power(+3))
+            .Says("On Tag In: +4 and draw a card.")
+            .When(OnTagIn, Self, Power(+4))
             .Then(First(Cards).InDeck(), Draw),
         Skater("Chatterly", power: 4, Copper, Offensive).Starter()
             .Says("On Tag Out: -5 to a random enemy.")

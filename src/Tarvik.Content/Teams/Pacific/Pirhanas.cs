@@ -8,11 +8,11 @@ namespace Tarvik.Content.Teams.Pacific;
 internal static class Pirhanas
 {
     private static readonly CardDraft SmallFry = Extra("Small Fry", power: 2, Neutral, Offensive)
-        .Says("On Knocked Out: -3 to a random enemy.")
+        .Says("On Knocked Out: -3 to a random enemy. Never goes to a deck or Out pile.")
         .When(OnKnockedOut, AtRandom(Enemies), Power(-3));
 
     private static readonly CardDraft OldSnapper = Extra("Old Snapper", power: 6, Neutral, Offensive)
-        .Says("Vanishes when it leaves the ice.");
+        .Says("Never goes to a deck or Out pile.");
 
     public static Roster Roster { get; } = new(Team.Pirhanas,
     [
@@ -36,11 +36,11 @@ internal static class Pirhanas
             .Says("On Knocked Out: +2 to all allies.")
             .When(OnKnockedOut, All(Allies), Power(+2)),
         Skater("Gnasher", power: 5, Silver, Defensive).Starter()
-            .Says("Whenever an ally is knocked out, +1 and -1 to a random enemy.")
+            .Says("Whenever an ally is knocked out, gain +1 and give a random enemy -1.")
             .When(OnKnockedOut.By(FallenAllies), Self, Power(+1))
             .Then(AtRandom(Enemies), Power(-1)),
         Skater("Redwater", power: 5, Silver, Offensive).Starter()
-            .Says("On Enter: An enemy gets -1 as each of its turns starts.")
+            .Says("On Enter: An enemy gets -1 at the start of each of its owner's turns.")
             .When(OnEnter, Choose(Enemies), Power(-1).AtEachOfItsTurns()),
         Skater("Gulpin", power: 9, Silver, Defensive, Neutral)
             .Says("On Enter: -4 to an ally.")

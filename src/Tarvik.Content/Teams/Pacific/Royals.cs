@@ -52,7 +52,7 @@ internal static class Royals
             .Says("On Enter: Add a Royal Order to your hand.")
             .When(OnEnter, Self, Create(RoyalOrder, into: CardLocation.Hand)),
         Skater("Jesterby", power: 4, Copper, Neutral).Starter()
-            .Says("Turn Start: +1 to a random ally.")
+            .Says("Your Turn Start: +1 to a random ally.")
             .When(TurnStart, AtRandom(Allies), Power(+1)),
         Skater("Yeoman Rudd", power: 4, Copper, Defensive, Neutral).Starter()
             .Says("On Enter: +2 to a Silver ally.")

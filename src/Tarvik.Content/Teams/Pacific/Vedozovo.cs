@@ -44,15 +44,15 @@ internal static class Vedozovo
         Skater("Zapasnoy", power: 4, Copper, Defensive).Starter()
             .Says("On Discard: +3 to the next ally you play.")
             .When(OnDiscard, NextPlayed(Allies), Power(+3)),
-        Skater("Lavochkin", power: 4, Copper, Offensive).Starter()
+        Skater("Lavochkin", power: 5, Copper, Offensive).Starter()
             .Says("On Discard: +1 to your goalie.")
             .When(OnDiscard, YourGoalie, Power(+1)),
         Skater("Starik", power: 2, Copper, Neutral, Offensive).Starter()
             .Says("On Enter: +1 for each card in your Out pile, up to +4.")
             .When(OnEnter, Self, Power(PerEach(Cards, +1).InOutPile().UpTo(4))),
         Skater("Glubinov", power: 4, Copper, Defensive).Starter()
-            .Says("On Enter: +2 to the top skater of your deck.")
-            .When(OnEnter, First(Skaters).InDeck(), Power(+2)),
+            .Says("On Enter: +3 to the top skater of your deck.")
+            .When(OnEnter, First(Skaters).InDeck(), Power(+3)),
         Skater("Menyalo", power: 5, Copper, Neutral).Starter()
             .Says("On Enter: Discard the bottom card of your deck.")
             .When(OnEnter, Last(Cards).InDeck(), Discard),

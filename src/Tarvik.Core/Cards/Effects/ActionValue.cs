@@ -16,7 +16,7 @@ public sealed class ActionValue
 
     public List<CardActionCondition> ValueConditions { get; set; } = [];
 
-    /// <summary>The most cards that count; 0 for no limit.</summary>
+    /// <summary>The most cards that a count takes in, or 0 for no limit. A sum takes in all.</summary>
     public int MaxCount { get; set; } = 1;
 
     /// <summary>The constant, or the factor of a count or sum.</summary>

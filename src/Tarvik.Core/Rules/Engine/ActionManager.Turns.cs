@@ -72,9 +72,9 @@ public sealed partial class ActionManager
         if (userTurnData.DidShoot)
         {
             yield return ProcessEach(SpecialTriggerType.OnCardShoot, shotWatchers);
-            var shooter = userTurnData.ShootStatus == ShootStatus.ShootByButtonClick ? null : userTurnData.LastPlayedCard;
+            var shootingCard = userTurnData.ShootStatus == ShootStatus.ShootByButtonClick ? null : userTurnData.LastPlayedCard;
             if (!Board.IsDrawCardTurn)
-                yield return Process(SpecialTriggerType.OnPlayerShoot, shooter);
+                yield return Process(SpecialTriggerType.OnPlayerShoot, shootingCard);
         }
 
         if (Board.IsLastTurnThisRound)

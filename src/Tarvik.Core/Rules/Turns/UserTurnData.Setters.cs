@@ -2,36 +2,83 @@ namespace Tarvik.Core.Rules.Turns;
 
 public sealed partial class UserTurnData
 {
-    public UserTurnData SetPlayerId(string? playerId) => After(PlayerId = playerId);
+    public UserTurnData SetPlayerId(string? playerId)
+    {
+        PlayerId = playerId;
+        return this;
+    }
 
-    public UserTurnData SetIsFirstTurnAction(bool isFirstTurnAction) => After(IsFirstTurnAction = isFirstTurnAction);
+    public UserTurnData SetIsFirstTurnAction(bool isFirstTurnAction)
+    {
+        IsFirstTurnAction = isFirstTurnAction;
+        return this;
+    }
 
     /// <summary>Also keeps a copy of the card as it is now, for the wire.</summary>
     public UserTurnData SetPlayedCard(InPlayCard? card)
     {
         playTimeCopy = card?.Copy();
-        return After(PlayedCard = card);
+        PlayedCard = card;
+        return this;
     }
 
-    public UserTurnData SetInSlotId(int slotId) => After(InSlotId = slotId);
+    public UserTurnData SetInSlotId(int slotId)
+    {
+        InSlotId = slotId;
+        return this;
+    }
 
-    public UserTurnData SetFromSlotId(int slotId) => After(FromSlotId = slotId);
+    public UserTurnData SetFromSlotId(int slotId)
+    {
+        FromSlotId = slotId;
+        return this;
+    }
 
-    public UserTurnData SetIsFromServer(bool isFromServer) => After(IsFromServer = isFromServer);
+    public UserTurnData SetIsFromServer(bool isFromServer)
+    {
+        IsFromServer = isFromServer;
+        return this;
+    }
 
-    public UserTurnData SetIsDone(bool isDone) => After(IsDone = isDone);
+    public UserTurnData SetIsDone(bool isDone)
+    {
+        IsDone = isDone;
+        return this;
+    }
 
-    public UserTurnData SetShooterId(string? shooterId) => After(ShooterId = shooterId);
+    public UserTurnData SetShooterId(string? shooterId)
+    {
+        ShooterId = shooterId;
+        return this;
+    }
 
-    public UserTurnData SetShootStatus(ShootStatus shootStatus) => After(ShootStatus = shootStatus);
+    public UserTurnData SetShootStatus(ShootStatus shootStatus)
+    {
+        ShootStatus = shootStatus;
+        return this;
+    }
 
-    public UserTurnData SetSelectCardEvent(SelectCardEvent? location) => After(SelectCardEvent = location);
+    public UserTurnData SetSelectCardEvent(SelectCardEvent? location)
+    {
+        SelectCardEvent = location;
+        return this;
+    }
 
-    public UserTurnData SetUsedGoalieSelection(SelectCardEvent? location) => After(UsedGoalieSelection = location);
+    public UserTurnData SetUsedGoalieSelection(SelectCardEvent? location)
+    {
+        UsedGoalieSelection = location;
+        return this;
+    }
 
-    public UserTurnData SetLastPlayedCard(InPlayCard? card) => After(LastPlayedCard = card);
+    public UserTurnData SetLastPlayedCard(InPlayCard? card)
+    {
+        LastPlayedCard = card;
+        return this;
+    }
 
-    public UserTurnData SetDidPass(bool didPass) => After(DidPass = didPass);
-
-    private UserTurnData After<T>(T _) => this;
+    public UserTurnData SetDidPass(bool didPass)
+    {
+        DidPass = didPass;
+        return this;
+    }
 }

@@ -8,6 +8,12 @@ public sealed class ComputerStrategy : IPlayStrategy
 {
     private const int MaxRehearsals = 400;
 
+    /// <summary>A shot is taken to win when it is at least this likely to.</summary>
+    private const double LikelyWon = 0.5;
+
+    /// <summary>A period may be given up when no way of playing on has this chance.</summary>
+    private const double ClearlyLost = 0.1;
+
     private Queue<Step> plan = [];
 
     public TurnMove ChooseMove(ActionManager am, IReadOnlyList<IInPlayCard> playable, bool canUseGoalie)
@@ -16,7 +22,9 @@ public sealed class ComputerStrategy : IPlayStrategy
 
         // The goalie's power multiplies the ways to play a turn, and is best kept until the period is about to be decided.
         var triesGoalie = canUseGoalie && (am.Board.IsLastTurnThisRound || Outlook.PlaysLeft(am, playerId) <= 2);
-        var best = Rehearsal.Each(am.Board, playerId, triesGoalie).Take(MaxRehearsals).MaxBy(rehearsal => rehearsal.Score)!;
+        var rehearsals = Rehearsal.Each(am.Board, playerId, triesGoalie).Take(MaxRehearsals).ToList();
+        var mayGiveUp = CanSpareThePeriod(am, playerId) && rehearsals.Max(turn => turn.Outlook.Chance) < ClearlyLost;
+        var best = rehearsals.MaxBy(turn => (IsSporting(turn, mayGiveUp), turn.Outlook.Score))!;
         plan = new Queue<Step>(best.Steps.Skip(1));
         return best.Steps[0].Move;
     }
@@ -32,6 +40,17 @@ public sealed class ComputerStrategy : IPlayStrategy
     public BoardSlot ChooseSlot(ActionManager am, SelectSlotEvent request, IReadOnlyList<BoardSlot> candidates) =>
         Planned(candidates, (step, slot) => step.SlotId == slot.Id && step.CardId == request.Card?.InPlayId)
         ?? candidates.MinBy(slot => slot.HasCard && am.IsAlly(slot.CurrentCard) ? slot.CurrentCard.CurrentPower : 0)!;
+
+    /// <summary>Whether the player trails in a period whose loss would not be that of the match.</summary>
+    private static bool CanSpareThePeriod(ActionManager am, string playerId)
+    {
+        var opponentId = am.GetOtherPlayerId(playerId);
+        return am.GetCurrentLeaderByPower() == opponentId && am.Board.GetRoundScore(opponentId) == 0;
+    }
+
+    /// <summary>Throwing an open period to save cards can pay, but leaves the other player nothing to play against.</summary>
+    private static bool IsSporting(Rehearsal turn, bool mayGiveUp) =>
+        !turn.ShootsByChoice || (!turn.LeavesRinkEmpty && (mayGiveUp || turn.Outlook.Chance >= LikelyWon));
 
     /// <summary>Keeps every card, unless one pays for being discarded and the deck can spare it.</summary>
     private static IInPlayCard? ChooseDiscard(ActionManager am, InGamePlayer player)

@@ -1,9 +1,9 @@
 namespace Tarvik.Core.Rules.Automation.Computer;
 
-/// <summary>
-/// How good a position is for the player whose turn has just ended, in points of power, from what that player can see.
-/// </summary>
-internal static class Outlook
+/// <summary>How good a position is for the player whose turn has just ended, from what that player can see.</summary>
+/// <param name="Chance">Of winning the period, from 0 to 1.</param>
+/// <param name="Score">That chance and what is carried into the next period, in points of power.</param>
+internal readonly record struct Outlook(double Chance, double Score)
 {
     public const int SkatersInAPeriod = ActionManager.MaxCardsOnIce - 1;
 
@@ -22,7 +22,7 @@ internal static class Outlook
     private static readonly double[] CarryWeights = [1.2, 0.7, 0];
 
     /// <param name="round">The round in which the turn began.</param>
-    public static double Of(ActionManager am, string playerId, int round)
+    public static Outlook Of(ActionManager am, string playerId, int round)
     {
         var hand = am.GetPlayer(playerId)!.Hand.Select(WorthInHand).OrderDescending().ToList();
         var isDecided = am.Board.Round > round;
@@ -31,18 +31,20 @@ internal static class Outlook
         var carried = Net(am, playerId, CarriedOver) + SpareCardShare * hand.Skip(mine).Sum();
         var future = CarryWeights[round] * carried;
         if (isDecided)
-            return PeriodWorth * (am.Board.RoundWinners[round] is { } winner ? (winner == playerId ? 1 : 0) : 0.5) + future;
+            return Weigh(am.Board.RoundWinners[round] is { } winner ? (winner == playerId ? 1 : 0) : 0.5, future);
 
         var margin = Net(am, playerId, card => WorthOnIce(card, am.IsAlly(card) ? mine : theirs))
             + am.GetPlayer(playerId)!.PersistentCardActions.Count * Math.Min(mine, 1) * WaitingActionWorth
             + hand.Take(mine).Sum() - theirs * UnseenCardWorth;
         var doubt = DoubtPerPlay * Math.Sqrt(mine + theirs) + 0.1;
-        return PeriodWorth / (1 + Math.Exp(-margin / doubt)) + MarginTieBreak * margin + future;
+        return Weigh(1 / (1 + Math.Exp(-margin / doubt)), MarginTieBreak * margin + future);
     }
 
     /// <summary>How many cards the player can play before an empty hand or a full line forces a shot.</summary>
     public static int PlaysLeft(ActionManager am, string playerId) => Math.Min(
         am.GetPlayer(playerId)!.Hand.Count, Math.Max(1, ActionManager.MaxCardsOnIce - am.GetCardsOnBoard(playerId).Count));
+
+    private static Outlook Weigh(double chance, double besides) => new(chance, PeriodWorth * chance + besides);
 
     /// <summary>The opponent moves next, and whoever is forced to shoot first leaves the other one last play.</summary>
     private static (int Mine, int Theirs) PlaysToCome(ActionManager am, string playerId)

@@ -12,13 +12,20 @@ internal sealed class Rehearsal : IPlayStrategy
 
     public List<Step> Steps { get; } = [];
 
-    public double Score { get; private set; }
+    public Outlook Outlook { get; private set; }
+
+    /// <summary>Whether the turn ends in a shot that the rules did not force.</summary>
+    public bool ShootsByChoice { get; private set; }
+
+    /// <summary>Whether the turn leaves no skater of either side on the ice.</summary>
+    public bool LeavesRinkEmpty { get; private set; }
 
     /// <summary>Every sequence of choices, depth first. The board's engine must be waiting for the player's move.</summary>
     public static IEnumerable<Rehearsal> Each(Board board, string playerId, bool triesGoalie)
     {
         var stage = board.Clone();
         ForgetDeckOrder(stage.GetPlayer(playerId)!);
+        ForgetHiddenCards(stage.GetOtherPlayer(playerId));
 
         List<(int Index, int Options)> path = [];
         do
@@ -59,6 +66,14 @@ internal sealed class Rehearsal : IPlayStrategy
         player.UpdateLastKnownLocationForCards();
     }
 
+    /// <summary>Keeps only the size of the hand, which also leaves less to clone for each rehearsal.</summary>
+    private static void ForgetHiddenCards(InGamePlayer opponent)
+    {
+        opponent.Deck.Clear();
+        for (var index = 0; index < opponent.Hand.Count; index++)
+            opponent.Hand[index] = new PlaceholderCard(opponent.Hand[index].InPlayId);
+    }
+
     private static bool Advance(List<(int Index, int Options)> path)
     {
         while (path is [.., var last] && last.Index + 1 == last.Options)
@@ -71,11 +86,14 @@ internal sealed class Rehearsal : IPlayStrategy
     private void Play(Board stage, string playerId)
     {
         var player = new AutoPlayer(stage.Clone(), playerId, this);
+        var turn = player.Engine.CurrentTurnData;
 
         // Any seed but the turn's own, which would foretell its random targets.
         player.Engine.Random.InitState(0);
         player.FinishTurn();
-        Score = Outlook.Of(player.Engine, playerId, stage.Round);
+        Outlook = Outlook.Of(player.Engine, playerId, stage.Round);
+        ShootsByChoice = turn.ShootStatus is ShootStatus.ShootByButtonClick or ShootStatus.ShootByCardAction;
+        LeavesRinkEmpty = player.Engine.GetCardsOnBoard().TrueForAll(card => card.IsGoalie());
     }
 
     private T Take<T>(IReadOnlyList<T> options)
