@@ -33,6 +33,7 @@ public static class Prompts
         _ when !board.IsLastTurnThisRound => "Opponent's turn",
         ShootStatus.ShootByMaxCardsOnIce => "Six on the ice, so you shoot! They get one last turn",
         ShootStatus.ShootByZeroCardsOnHand => "Nothing left to play, so you shoot! One last turn for them",
+        ShootStatus.ShootByCardAction => "Your card shoots! They get one last turn",
         _ => "You have shot! They get one last turn",
     };
 

@@ -9,6 +9,8 @@ namespace Tarvik.Game.Scenes.Match;
 /// <summary>A card of the match, and the slot that takes it. Both are laid out in a card's own units, 35 by 45.</summary>
 internal static class MatchCardBuilder
 {
+    private const int BehindBothHalves = -1;
+
     private static readonly Vector2 Size = CardArt.Size * CardArt.MatchScale;
 
     public static VisualCard Card()
@@ -24,7 +26,7 @@ internal static class MatchCardBuilder
                 Ui.Group(Pulsing(Rim(Palette.Offered)), Edged(MatchParticles.Offered)).Inactive().Keep(out var outline),
                 Ui.Image(Skins.Glow).Tinted(Palette.Offered).WithAlpha(0).Sized(130).Keep(out var colouredGlow),
                 Rim(Color.White).WithAlpha(0).Keep(out var whiteGlow))
-            .Spawn(face.TopHolderTransform).Transform.SendToBack();
+            .Sorted(BehindBothHalves).Spawn(face.TopHolderTransform);
         var powerSparks = Particles.Of(MatchParticles.Sparks).Tinted(Palette.Gold).Sized(64).Scaled(0.2f).At(-13, 18.3f)
             .Spawn(face.TopHolderTransform);
 

@@ -31,7 +31,7 @@ public static class MatchNotices
 
     private static CanvasRoot AbandonedMatch()
     {
-        const string Text = "You left your last match before the final whistle. A match that is abandoned counts as a loss.";
+        const string Text = "You left your last match before the final whistle. That counts as a loss.";
         var notice = Ui.Canvas(new CanvasRoot(OverlayOrder.Prompt),
             Widgets.Dimmer(
                 Widgets.Sheet("Match abandoned",
