@@ -15,6 +15,7 @@ using Tarvik.Game.Scenes.Match;
 using Tarvik.Game.Scenes.Menu;
 using Tarvik.Game.Scenes.Online;
 using Tarvik.Game.Scenes.SelectTeam;
+using Tarvik.Game.Scenes.Tutorial;
 using Tarvik.Game.Tutorial;
 using Tarvik.Platform.Services;
 
@@ -49,7 +50,7 @@ public sealed class TarvikGame : IDisposable
         Scene.Load(options.FirstScene);
     }
 
-    private Residents Residents => residents ??= Residents.Spawn(tutorials: []);
+    private Residents Residents => residents ??= Residents.Spawn(Curriculum.All);
 
     /// <summary>Ends the stage too, and first, since components still use the services as they are destroyed.</summary>
     public void Dispose()

@@ -10,11 +10,8 @@ public sealed partial class TestGame
 
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Taps the live object of that name, or else the label with exactly that text.</summary>
-    public void Tap(string nameOrText) => Tap(
-        Scene.FindObject(nameOrText)
-        ?? Scene.All<Label>().FindLast(label => label.Text.Equals(nameOrText, StringComparison.OrdinalIgnoreCase))?.Object
-        ?? throw new InvalidOperationException($"There is no \"{nameOrText}\" among: {string.Join(" | ", Texts)}"));
+    /// <inheritdoc cref="Walking.TapNamed"/>
+    public void Tap(string nameOrText) => this.TapNamed(nameOrText);
 
     public void RunUntilScene(string name, float withinSeconds = 10) =>
         RunUntil(() => Scene.Name == name, withinSeconds, $"the scene {name}");

@@ -2,13 +2,11 @@ using System.Collections.Concurrent;
 using Tarvik.Foundation.Logging;
 using Tarvik.Foundation.Storage;
 using Tarvik.Game;
-using Tarvik.Game.Online.Account;
 using Tarvik.Game.Online.Services;
 using Tarvik.Game.Scenes;
 using Tarvik.Game.Scenes.Online;
 using Tarvik.Game.Tutorial;
 using Tarvik.Platform.Engine.Hosting;
-using Tarvik.Platform.Engine.Input;
 using Tarvik.Platform.Engine.Loop;
 using Tarvik.Platform.Engine.Scenes;
 using Tarvik.Platform.Services;
@@ -76,16 +74,7 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>Goes through the login scene as a player would: a new one gives a name, a returning one only waits.</summary>
     public TestGame SignIn()
     {
-        RunUntil(() => Scene.Name is not ("" or SceneNames.Login) || Scene.FindObject("Sign in") is not null, withinSeconds: 30);
-        if (Scene.Name == SceneNames.Login)
-            Tap("Sign in");
-        if (Scene.Find<NameForm>() is not null)
-        {
-            Type(setup.PlayerName);
-            Hit(Key.Enter);
-        }
-
-        RunUntil(() => Scene.Name != SceneNames.Login, withinSeconds: 30);
+        this.SignInAs(setup.PlayerName);
         PortraitCache.TakeFromGame();
         return this;
     }

@@ -8,6 +8,7 @@ public abstract class Tutorial(TutorialTemplate template, TutorialAnchors anchor
 {
     private List<TutorialPiece> pieces = [];
     private object[] args = [];
+    private bool isWaiting;
 
     public event Action<Tutorial>? OnTutorialEndedEvent;
 
@@ -31,7 +32,7 @@ public abstract class Tutorial(TutorialTemplate template, TutorialAnchors anchor
     {
         args = arguments;
         OnTutorialActivated();
-        StartTutorialPiece(Current);
+        MoveOn();
     }
 
     /// <summary>Ends the current step and starts the next, or ends the tutorial after the last.</summary>
@@ -42,18 +43,19 @@ public abstract class Tutorial(TutorialTemplate template, TutorialAnchors anchor
 
         EndTutorialPiece(Current);
         template.CurrentPieceIndex++;
-        StartTutorialPiece(Current);
-        if (IsFinished)
-        {
-            OnTutorialEnded();
-            OnTutorialEndedEvent?.Invoke(this);
-        }
+        MoveOn();
     }
 
     /// <summary>The first of the trigger's arguments that is a <typeparamref name="T"/>, if any.</summary>
     public T? GetItem<T>() where T : class => args.OfType<T>().FirstOrDefault();
 
     protected override void OnCreated() => pieces = [.. template.PiecesTemplate.Select(build => build().Inactive().Spawn(this))];
+
+    protected override void OnFrame()
+    {
+        if (isWaiting)
+            MoveOn();
+    }
 
     protected abstract void OnTutorialActivated();
 
@@ -63,10 +65,30 @@ public abstract class Tutorial(TutorialTemplate template, TutorialAnchors anchor
 
     protected abstract void OnTutorialEnded();
 
-    private void StartTutorialPiece(TutorialPiece? piece)
+    private void MoveOn()
     {
-        if (piece is null)
+        isWaiting = Current?.ShowsWhen() == false;
+        if (isWaiting)
             return;
+
+        if (Current is { } piece)
+        {
+            StartTutorialPiece(piece);
+            return;
+        }
+
+        OnTutorialEnded();
+        OnTutorialEndedEvent?.Invoke(this);
+    }
+
+    private void StartTutorialPiece(TutorialPiece piece)
+    {
+        if (!piece.AppliesIf())
+        {
+            piece.OnSkipped(this, Previous);
+            Continue();
+            return;
+        }
 
         OnTutorialPieceStarted(piece);
         piece.OnStarted(this, Previous);

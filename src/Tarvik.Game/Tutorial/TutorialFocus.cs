@@ -13,6 +13,9 @@ public sealed class TutorialFocus(Transform? mask = null) : Component
 
     public bool HasMask => mask is not null;
 
+    /// <summary>It is on show and has not been continued.</summary>
+    public bool IsOpen => Object.IsLive && !continued;
+
     public void StartFocus()
     {
         Object.Active = true;

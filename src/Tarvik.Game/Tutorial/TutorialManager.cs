@@ -17,6 +17,8 @@ public sealed class TutorialManager(IReadOnlyList<TutorialTemplate> tutorialTemp
 
     public bool IsTutorialActive => current is not null;
 
+    public Tutorial? Running => current;
+
     /// <summary>Starts or resumes the first unfinished tutorial for a trigger. While one runs, triggers are dropped.</summary>
     /// <param name="args">The scene objects that the tutorial's steps may need.</param>
     /// <returns>Whether a tutorial started.</returns>
@@ -35,7 +37,11 @@ public sealed class TutorialManager(IReadOnlyList<TutorialTemplate> tutorialTemp
 
     public void Continue() => current?.Continue();
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        Scene.OnLoaded += PutAside;
+    }
 
     protected override void OnStarted() => Object.SurvivesLoads = true;
 
@@ -47,6 +53,13 @@ public sealed class TutorialManager(IReadOnlyList<TutorialTemplate> tutorialTemp
 
     private TutorialTemplate? TemplateFor(TriggerEvent triggerEvent) =>
         tutorialTemplates.FirstOrDefault(template => template.CanActivate(triggerEvent));
+
+    /// <summary>A lesson speaks of its own scene and would only bar the next. Its trigger takes it up again where it was.</summary>
+    private void PutAside(string scene)
+    {
+        current = null;
+        this.AllBelow<Tutorial>().ForEach(tutorial => tutorial.Object.Inactive().Destroy());
+    }
 
     private void OnTutorialEnded(Tutorial tutorial)
     {

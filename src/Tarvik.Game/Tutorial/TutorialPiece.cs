@@ -22,13 +22,23 @@ public abstract class TutorialPiece : Component
     private TutorialPiece? nextPiece;
     private Tutorial? parentTutorial;
 
-    public CharacterAlignment CharacterAlignment { get; init; }
+    public CharacterAlignment CharacterAlignment { get; set; }
 
-    public Func<ISceneNode>? CharacterTemplate { get; init; }
+    public Func<ISceneNode>? CharacterTemplate { get; set; }
 
-    public Func<ISceneNode>? TextTemplate { get; init; }
+    public Func<ISceneNode>? TextTemplate { get; set; }
 
-    public required Func<TutorialFocus> FocusTemplate { get; init; }
+    public Func<TutorialFocus> FocusTemplate
+    {
+        get => field ?? throw new InvalidOperationException("Every step needs an overlay.");
+        set;
+    }
+
+    /// <summary>The step waits, showing nothing, until this holds.</summary>
+    public Func<bool> ShowsWhen { get; set; } = () => true;
+
+    /// <summary>Asked when the step is due. A step whose words would not be true is passed over.</summary>
+    public Func<bool> AppliesIf { get; set; } = () => true;
 
     public SceneObject? Character { get; private set; }
 
@@ -51,6 +61,13 @@ public abstract class TutorialPiece : Component
         Enter(parent, previous);
         CreateFocus().StartFocus();
         ShowCharacterAndText();
+    }
+
+    /// <summary>Takes over what the step before left standing for it, to hand that on or hide it.</summary>
+    public void OnSkipped(Tutorial parent, TutorialPiece? previous)
+    {
+        Enter(parent, previous);
+        TakeOver();
     }
 
     public virtual void OnEnded(TutorialPiece? next)
@@ -86,18 +103,23 @@ public abstract class TutorialPiece : Component
     {
         var (anchors, isRight) = (ParentTutorial.Anchors, CharacterAlignment == CharacterAlignment.Right);
 
-        Character = IsSameCharacterAsPrevious ? previousPiece?.Character : null;
+        TakeOver();
         if (Character is null && CharacterTemplate is not null)
         {
             Character = CharacterTemplate().Object.Inactive().Spawn(isRight ? anchors.CharPosRight : anchors.CharPosLeft);
             OnShowObject(ShowType.Character);
         }
 
-        Text = IsSameTextAsPrevious ? previousPiece?.Text : null;
         if (Text is null && TextTemplate is not null)
         {
             Text = TextTemplate().Object.Inactive().Spawn(isRight ? anchors.TextPosRight : anchors.TextPos);
             OnShowObject(ShowType.Text);
         }
+    }
+
+    private void TakeOver()
+    {
+        Character = IsSameCharacterAsPrevious ? previousPiece?.Character : null;
+        Text = IsSameTextAsPrevious ? previousPiece?.Text : null;
     }
 }

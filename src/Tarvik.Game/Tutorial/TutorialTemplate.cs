@@ -18,7 +18,10 @@ public sealed record TutorialTemplate(
         set => LocalStorage.SetInt(Id + KEY_CURRENT_PIECE_INDEX, value);
     }
 
+    /// <summary>While this does not hold, the tutorial lets its trigger go by.</summary>
+    public Func<bool> Requires { get; init; } = () => true;
+
     public bool IsFinished => CurrentPieceIndex >= PiecesTemplate.Count;
 
-    public bool CanActivate(TriggerEvent triggerEvent) => triggerEvent == TriggerOn && !IsFinished;
+    public bool CanActivate(TriggerEvent triggerEvent) => triggerEvent == TriggerOn && !IsFinished && Requires();
 }

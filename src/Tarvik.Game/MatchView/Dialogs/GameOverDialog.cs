@@ -61,7 +61,7 @@ public sealed partial class GameOverDialog : Component
     public void Init(string score1, string score2, GameOverData gameOverData, TutorialType? localMatch = null)
     {
         if (localMatch == TutorialType.FirstStartup)
-            TutorialManager.Instance?.CheckForTutorial(TriggerEvent.IngameGoal);
+            TriggerEvent.IngameGoal.Raise();
 
         ExpMeter.JumpTo(progressWhenGameStarted.Level, progressWhenGameStarted.Exp);
         MMRGain = gameOverData.MMRGain;

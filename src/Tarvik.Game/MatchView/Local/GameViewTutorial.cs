@@ -54,7 +54,7 @@ public sealed class GameViewTutorial(MatchStage stage, GameOverDialog gameOverDi
     {
         base.VisualCard_OnCardFocusChanged(vc, didFocus, state);
         if (didFocus && IsFirstGame && IsLocal(vc.Card) && Am.GetCardsOnBoard(LocalPlayerId).Count > 1)
-            TriggerEvent.TagOutWarning.RaiseAfter(0.5f);
+            TriggerEvent.TagOutWarning.RaiseIfFreeAfter(0.5f);
     }
 
     protected override void AnimateShoot(IInPlayCard? card)

@@ -4,6 +4,7 @@ using Tarvik.Game.Menus.Framework.Screens;
 using Tarvik.Game.Scenes.Cards;
 using Tarvik.Game.Scenes.Menu;
 using Tarvik.Game.Theme.Cards;
+using Tarvik.Game.Tutorial.Hooks;
 
 namespace Tarvik.Game.Scenes.Deck;
 
@@ -46,6 +47,9 @@ public static class DeckPage
         builder.OnCardSwapNeeded += swapBar.Show;
         foreach (var (filter, tab) in divisionTabs.Index())
             tab.OnClick += () => collection.FilterByDivision(filter);
+
+        list.With(new DeckTutorialReferencer(list.Get<NestedScrollRectFix>(), collection, atlanticButton: divisionTabs[1].Transform))
+            .With(new BrannicTutorialReferencer(list.Get<NestedScrollRectFix>(), collection), it => divisionTabs[0].OnClick += it.StartBrannicTut);
 
         frame.Overlays.Holding(CardWidgetBuilder.Dimmer());
         return MenuFrame.Page("Deck", list, swapBar).With(new UITemplateScreen());

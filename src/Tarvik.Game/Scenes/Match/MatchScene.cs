@@ -4,6 +4,8 @@ using Tarvik.Game.MatchView.Local;
 using Tarvik.Game.MatchView.Views;
 using Tarvik.Game.Online.Services;
 using Tarvik.Game.Online.Transport;
+using Tarvik.Game.Scenes.Tutorial;
+using Tarvik.Game.Tutorial.Hooks;
 
 namespace Tarvik.Game.Scenes.Match;
 
@@ -17,7 +19,8 @@ public static class MatchScene
         Build((stage, dialog) => new GameViewV2(stage, dialog), localOpponent, view => view.Shoot);
 
     public static SceneObject InGameTutorial() =>
-        Build((stage, dialog) => new GameViewTutorial(stage, dialog), new GameViewTutorialOpponentAI(), view => view.Shoot);
+        Build((stage, dialog) => new GameViewTutorial(stage, dialog), new GameViewTutorialOpponentAI(),
+            _ => ShootTargeter.Shoot, MatchCoaching.Build);
 
     /// <param name="shootAction">What the shoot button does.</param>
     /// <param name="extras">Whatever else the scene holds.</param>
