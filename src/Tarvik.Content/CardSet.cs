@@ -16,7 +16,7 @@ public static class CardSet
     public const string BrannicId = "5af5a78ed4dfef0507bbf205";
 
     /// <summary>Raise it when portraits change and no card does, so that devices fetch them again.</summary>
-    private const int ArtRevision = 3;
+    private const int ArtRevision = 4;
 
     internal static Roster[] Rosters { get; } =
     [

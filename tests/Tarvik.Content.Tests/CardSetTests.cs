@@ -24,7 +24,7 @@ public class CardSetTests
             Assert.Matches("^[0-9a-f]{24}$", card.Id);
             Assert.Matches("^[a-z-]+$", card.ImageId);
             Assert.InRange(card.Name.Length, 1, 11);
-            Assert.InRange(card.Description.Length, card.CardActions.Count > 0 ? 1 : 0, 75);
+            Assert.InRange(card.Description.Length, 1, 75);
         });
     }
 

@@ -24,6 +24,8 @@ internal static partial class Words
     public static CardDraft Extra(string name, int power, params ZoneType[] zones) =>
         Skater(name, power, Copper, zones).Is(SpecialAttribute.Creatable, SpecialAttribute.Temporary);
 
+    public static CardDraft Plain(this CardDraft card, string flavour) => card.Says($"No ability. {flavour}");
+
     /// <summary>Makes the skater a Tackler. Once only, or every move would place it and start the next.</summary>
     public static CardDraft Tackles(this CardDraft skater) =>
         skater.When(new Trigger(SpecialTriggerType.OnCardPlaced) { IsOnce = true }.If(ItsYourTurn), Self, Move);

@@ -24,6 +24,8 @@ internal sealed class Typecast(string name)
         : Says("Jesterby") ? "jester"
         : Says("Bounty") ? "stetson"
         : Says("Marchetti") ? "flames" // The first goalie on every player's main screen.
+        : Says("Zorin") ? "stitches" // Faces Marchetti and Pads Olsen in the tutorials.
+        : Says("Pads") ? "stars"
         : null;
 
     private bool Says(params string[] hints) => words.Intersect(hints).Any();

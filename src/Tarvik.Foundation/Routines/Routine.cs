@@ -9,10 +9,12 @@ namespace Tarvik.Foundation.Routines;
 /// </summary>
 public sealed class Routine : IWait
 {
-    private readonly Stack<IEnumerator> calls = new();
+    private const int UsualDepth = 8;
+
+    private readonly Stack<Call> calls = new(UsualDepth);
     private IWait? wait;
 
-    public Routine(IEnumerator body) => calls.Push(body);
+    public Routine(IEnumerator body) => calls.Push(new Call(body));
 
     /// <summary>True once the routine has ended, thrown or been stopped.</summary>
     public bool IsOver => calls.Count == 0;
@@ -41,13 +43,13 @@ public sealed class Routine : IWait
 
     private bool Resume()
     {
-        while (calls.TryPeek(out var current))
+        while (calls.TryPeek(out var call))
         {
             if (wait is { IsOver: false })
                 return true;
             wait = null;
 
-            var yielded = current.MoveNext();
+            var yielded = call.Body.MoveNext();
             if (IsOver)
                 break;
             if (!yielded)
@@ -56,12 +58,12 @@ public sealed class Routine : IWait
                 continue;
             }
 
-            switch (current.Current)
+            switch (call.Body.Current)
             {
                 case null:
                     return true;
                 case IEnumerator nested:
-                    calls.Push(nested);
+                    calls.Push(new Call(nested));
                     break;
                 case IWait next:
                     wait = next;
@@ -73,4 +75,7 @@ public sealed class Routine : IWait
 
         return false;
     }
+
+    /// <summary>A struct, because an array of interface references checks the type of everything stored in it.</summary>
+    private readonly record struct Call(IEnumerator Body);
 }

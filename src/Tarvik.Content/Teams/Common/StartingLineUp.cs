@@ -9,17 +9,22 @@ internal static class StartingLineUp
 {
     public static Roster Roster { get; } = new(Team.Common,
     [
-        Skater("Haugen", power: 4, Copper, Neutral, Offensive).WithId("5afc3d2651082404ea0ac9ad"),
-        Skater("Ishida", power: 5, Copper, Neutral).WithId("5afc3d0d51082404ea0ab628"),
+        Skater("Haugen", power: 4, Copper, Neutral, Offensive).WithId("5afc3d2651082404ea0ac9ad")
+            .Plain("First on the ice, last off it."),
+        Skater("Ishida", power: 5, Copper, Neutral).WithId("5afc3d0d51082404ea0ab628")
+            .Plain("Never misses a pass."),
         Goalie("Marchetti", power: 3).WithId("5afad97951082404ea312fff")
             .Says("Use Once: +3 to an ally.")
             .When(OnUse, Choose(Allies), Power(+3)),
-        Skater("Lindqvist", power: 5, Copper, Defensive).WithId("5afc3d2251082404ea0ac33f"),
-        Skater("Okafor", power: 5, Copper, Offensive).WithId("5afc3d1851082404ea0ab955"),
+        Skater("Lindqvist", power: 5, Copper, Defensive).WithId("5afc3d2251082404ea0ac33f")
+            .Plain("Steady as the blue line."),
+        Skater("Okafor", power: 5, Copper, Offensive).WithId("5afc3d1851082404ea0ab955")
+            .Plain("Lives in front of the net."),
         Skater("Pruitt", power: 3, Copper, Neutral, Offensive).WithId("5afc3d2c51082404ea0acc95")
             .Says("On Tag In: +4.")
             .When(OnTagIn, Self, Power(+4)),
-        Skater("Veckan", power: 7, Silver, Neutral, Offensive).WithId("5afc3d2f51082404ea0ace90"),
+        Skater("Veckan", power: 7, Silver, Neutral, Offensive).WithId("5afc3d2f51082404ea0ace90")
+            .Plain("Has never needed one."),
         Skater("Tremblay", power: 4, Copper, Defensive).WithId("5afc3d3251082404ea0acfd3")
             .Says("On Enter: +2 to an ally.")
             .When(OnEnter, Choose(Allies), Power(+2)),

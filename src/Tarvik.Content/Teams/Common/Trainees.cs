@@ -9,9 +9,13 @@ internal static class Trainees
 {
     public static Roster Roster { get; } = new(Team.Common,
     [
-        Goalie("Pads Olsen", power: 3).WithId("5b3a56c302b18904fb0f874d").Is(Tutorial),
-        Skater("Lindy", power: 4, Copper, Offensive).WithId("5b3a561602b18904fb0ee461").Is(Tutorial),
-        Skater("Big Mack", power: 5, Copper, Neutral).WithId("5b3a561402b18904fb0edc6c").Is(Tutorial),
-        Skater("Torvik", power: 4, Copper, Defensive).WithId("5b3a561b02b18904fb0ee5cc").Is(Tutorial),
+        Goalie("Pads Olsen", power: 3).WithId("5b3a56c302b18904fb0f874d").Is(Tutorial)
+            .Plain("Mostly padding."),
+        Skater("Lindy", power: 4, Copper, Offensive).WithId("5b3a561602b18904fb0ee461").Is(Tutorial)
+            .Plain("Shoots first, aims later."),
+        Skater("Big Mack", power: 5, Copper, Neutral).WithId("5b3a561402b18904fb0edc6c").Is(Tutorial)
+            .Plain("Takes up most of centre ice."),
+        Skater("Torvik", power: 4, Copper, Defensive).WithId("5b3a561b02b18904fb0ee5cc").Is(Tutorial)
+            .Plain("Stays home and minds the shop."),
     ]);
 }

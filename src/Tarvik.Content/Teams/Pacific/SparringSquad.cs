@@ -11,20 +11,30 @@ internal static class SparringSquad
 {
     public static Roster Roster { get; } = new(Team.Vedozovo,
     [
-        Goalie("Zorin", power: 3).WithId("5b3a561102b18904fb0eda2d").Is(Tutorial),
-        Skater("Belov", power: 3, Copper, Neutral).WithId("5b3a560e02b18904fb0ed8ce").Is(Tutorial),
+        Goalie("Zorin", power: 3).WithId("5b3a561102b18904fb0eda2d").Is(Tutorial)
+            .Plain("Has not blinked since autumn."),
+        Skater("Belov", power: 3, Copper, Neutral).WithId("5b3a560e02b18904fb0ed8ce").Is(Tutorial)
+            .Plain("Skates in very neat circles."),
 
-        Skater("Gusarin", power: 4, Copper, Neutral).WithId("5b3a56c502b18904fb0f87e2").Is(Tutorial),
+        Skater("Gusarin", power: 4, Copper, Neutral).WithId("5b3a56c502b18904fb0f87e2").Is(Tutorial)
+            .Plain("Always first to the puck."),
         Skater("Tarasko", power: 6, Copper, Defensive).WithId("5b98f71b010c7a04f58f297d").Is(Tutorial)
             .Says("Tackler: Once placed, it moves to a neighbouring slot.")
             .Tackles(),
-        Skater("The Bear", power: 12, Gold, Neutral).WithId("5afc3d1f51082404ea0abbee").Is(Tutorial),
-        Skater("Stenka", power: 7, Silver, Defensive).WithId("5b8f0d6351082404ed8f7947").Is(Tutorial),
+        Skater("The Bear", power: 12, Gold, Neutral).WithId("5afc3d1f51082404ea0abbee").Is(Tutorial)
+            .Plain("Just very, very large."),
+        Skater("Stenka", power: 7, Silver, Defensive).WithId("5b8f0d6351082404ed8f7947").Is(Tutorial)
+            .Plain("A wall with a stick."),
 
-        Skater("Little Ilya", power: 2, Copper, Neutral).WithId("5b8f0d6b51082404ed8f7aa8").Is(Tutorial),
-        Skater("Pavlik", power: 2, Copper, Offensive).WithId("5b8f0d7a51082404ed8f7f5f").Is(Tutorial),
-        Skater("Mishkin", power: 3, Copper, Defensive).WithId("5b7188c7c17af804f7ed5d5e").Is(Tutorial),
-        Skater("Dobrov", power: 3, Copper, Offensive).WithId("5b7188c3c17af804f7ed5b3d").Is(Tutorial),
-        Skater("Volodar", power: 6, Silver, Defensive).WithId("5b718959c17af804f7ee5d2f").Is(Tutorial),
+        Skater("Little Ilya", power: 2, Copper, Neutral).WithId("5b8f0d6b51082404ed8f7aa8").Is(Tutorial)
+            .Plain("Still growing into the jersey."),
+        Skater("Pavlik", power: 2, Copper, Offensive).WithId("5b8f0d7a51082404ed8f7f5f").Is(Tutorial)
+            .Plain("Keen, if nothing else."),
+        Skater("Mishkin", power: 3, Copper, Defensive).WithId("5b7188c7c17af804f7ed5d5e").Is(Tutorial)
+            .Plain("Naps between shifts."),
+        Skater("Dobrov", power: 3, Copper, Offensive).WithId("5b7188c3c17af804f7ed5b3d").Is(Tutorial)
+            .Plain("Apologises after every check."),
+        Skater("Volodar", power: 6, Silver, Defensive).WithId("5b718959c17af804f7ee5d2f").Is(Tutorial)
+            .Plain("Has seen every trick twice."),
     ]);
 }

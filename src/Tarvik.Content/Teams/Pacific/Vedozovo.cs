@@ -7,7 +7,8 @@ namespace Tarvik.Content.Teams.Pacific;
 internal static class Vedozovo
 {
     private static readonly CardDraft Prospect =
-        Skater("Prospect", power: 7, Copper, Neutral, Offensive).Is(SpecialAttribute.Creatable);
+        Skater("Prospect", power: 7, Copper, Neutral, Offensive).Is(SpecialAttribute.Creatable)
+            .Plain("Next season's big name.");
 
     public static Roster Roster { get; } = new(Team.Vedozovo,
     [
