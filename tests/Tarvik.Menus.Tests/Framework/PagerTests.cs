@@ -49,6 +49,16 @@ public sealed class PagerTests : IDisposable
     }
 
     [Fact]
+    public void A_glide_that_one_slow_frame_finishes_still_moves_the_tab_bar()
+    {
+        game.FrameSeconds = 0.2f;
+        game.Tap("Deck tab");
+        game.RunFrames(2);
+
+        Assert.Equal(0, TabMenu.Instance.Tabs.Single(tab => tab.IsFocused).Nr);
+    }
+
+    [Fact]
     public void A_swipe_back_that_interrupts_a_glide_to_the_first_page_still_comes_to_rest_on_it()
     {
         game.Hit(Key.Z);

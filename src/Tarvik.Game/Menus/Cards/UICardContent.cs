@@ -5,7 +5,7 @@ using Tarvik.Game.Theme.Cards;
 
 namespace Tarvik.Game.Menus.Cards;
 
-/// <summary>A card in the menus. The widget keeps its place in a grid, while its controller may carry the card off to zoom.</summary>
+/// <summary>A card in the menus. The widget keeps its place in a grid while its controller zooms the card.</summary>
 public sealed partial class UICardContent : Component
 {
     private static readonly Color LockedShade = new(0.4f, 0.44f, 0.55f);

@@ -16,7 +16,8 @@ public sealed class CardCollectionHandler(Func<UICardContent> cardTemplate, Grid
     private readonly UserSession session = UserSession.Current;
 
     /// <summary>The divisions that have a tab, indexed by filter value.</summary>
-    public static IReadOnlyList<Division> Filters { get; } = [Division.Common, Division.Atlantic, Division.Metro, Division.Pacific];
+    public static IReadOnlyList<Division> Filters { get; } =
+        [Division.Common, Division.Atlantic, Division.Metro, Division.Pacific];
 
     /// <summary>In catalogue order; those that the filter hides are inactive.</summary>
     public IReadOnlyList<UICardContent> UiCards => uiCards.Values;

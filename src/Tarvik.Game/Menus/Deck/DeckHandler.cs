@@ -8,7 +8,7 @@ using Tarvik.Game.Tutorial;
 
 namespace Tarvik.Game.Menus.Deck;
 
-/// <summary>Shows the current deck as a grid of cards, saves every change, and passes its events on to the rest of the page.</summary>
+/// <summary>Shows the current deck, saves every change, and passes its events on to the rest of the page.</summary>
 public sealed partial class DeckHandler : Component
 {
     private static readonly (Key Key, string DeckId)[] DebugKeys = [(Key.D1, "0"), (Key.D2, "1"), (Key.D3, "2")];

@@ -4,7 +4,7 @@ using Tarvik.Game.Menus.Cards;
 namespace Tarvik.Game.Menus.Deck;
 
 /// <summary>Keeps the card that waits to enter the deck in view, for the player to weigh against those it may replace.</summary>
-public sealed class SwapPreview(Func<UICardContent> cardTemplate, Transform holder, Label title) : Component
+public sealed class SwapPreview(Func<UICardContent> cardTemplate, Transform holder, Label title, Label rules) : Component
 {
     public void Show(string cardId)
     {
@@ -12,7 +12,8 @@ public sealed class SwapPreview(Func<UICardContent> cardTemplate, Transform hold
         holder.DestroyChildren();
         cardTemplate().Spawn(holder).InitWithoutFancy(card);
         title.Text = $"{card.Name} comes in";
-        Transform.FinishTweens();
-        Transform.Scaled(0.85f).ScaleTo(1, 0.3f, Ease.OutBack);
+        rules.Text = card.Description;
+        Transform.StopTweens();
+        Transform.Scaled(1, 0).ScaleY(1, 0.3f, Ease.OutBack);
     }
 }

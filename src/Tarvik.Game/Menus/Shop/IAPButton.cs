@@ -7,16 +7,13 @@ namespace Tarvik.Game.Menus.Shop;
 /// <param name="lblTitle">Takes the store's name for the product, where it has one.</param>
 public sealed class IAPButton(string virtualId, Label lblPrice, Label lblTitle, ToastMessage toastMessage) : Component
 {
-    // A purchase for coins can be over before the second half of a double tap arrives.
-    private const double QuietSeconds = 0.4;
-
     private readonly Inventory inventory = Inventory.Current;
     private double lastTapAt = double.NegativeInfinity;
 
-    /// <summary>A burst of rapid taps counts as one.</summary>
+    /// <summary>A burst of taps counts as one: a purchase for coins can be over before the second tap arrives.</summary>
     public void Buy()
     {
-        var isRepeat = Clock.RealNow - lastTapAt < QuietSeconds;
+        var isRepeat = Clock.RealNow - lastTapAt < TapGuard.QuietSeconds;
         lastTapAt = Clock.RealNow;
         if (isRepeat)
             return;

@@ -32,12 +32,12 @@ public sealed class PackTheatre : Component
 
     public required Func<UICardContent> FaceUpTemplate { get; init; }
 
-    /// <summary>Lies over all while the stage fades, so that one tap too many neither opens nor buys anything.</summary>
-    public required SceneObject Blocker { get; init; }
+    /// <summary>Raised as the stage fades, so that a tap too many neither opens nor buys anything.</summary>
+    public required TapGuard Guard { get; init; }
 
     public void Raise()
     {
-        (Object.Active, Blocker.Active, Caption.Text, Lights.Tint) = (true, false, "", UnopenedLight);
+        (Object.Active, Caption.Text, Lights.Tint) = (true, "", UnopenedLight);
         Haul.DestroyChildren();
         Object.StopTweens();
         Object.Faded(0.4f).FadeTo(1, CurtainSeconds / 2);
@@ -83,7 +83,7 @@ public sealed class PackTheatre : Component
             item.Spawn(onPage).At(0, 0).Scaled(1).Rotated(0);
         }
 
-        Blocker.Active = true;
+        Guard.Raise();
         Object.StopTweens();
         Object.FadeTo(0, CurtainSeconds).Then(() => Object.Active = false);
     }

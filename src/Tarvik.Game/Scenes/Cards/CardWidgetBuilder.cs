@@ -36,7 +36,9 @@ public static class CardWidgetBuilder
                 Ui.Image(Icons.Lock).PassThrough().Sized(62).At(0, -22).Inactive().Keep(out var padlock),
                 Ui.Group(Ribbon("In deck", Palette.Offered).At(0, -36).Rotated(6).Keep(out var ribbon))
                     .Inactive().Keep(out var idle),
-                Ui.Group(Widgets.Button(action, "", out var label).Named("Card button").Sized(560, 150).Inactive().Keep(out var button))
+                Ui.Group(
+                        Widgets.Button(action, "", out var label)
+                            .Named("Card button").Sized(560, 150).Inactive().Keep(out var button))
                     .Scaled(1 / CardController.FocusScale).At(0, -238))
             .With(new Button { Shades = false }).Keep(out var tap)
             .With(new CardController(tap, face.BottomHolderTransform, face.BottomInfoPart), zoom => tap.OnClick += zoom.Clicked);

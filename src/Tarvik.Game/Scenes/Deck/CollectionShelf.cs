@@ -14,7 +14,8 @@ internal static class CollectionShelf
     private const float TabPitch = 262;
 
     private static readonly Color CommonColor = Color.Hex("#6F8FCB");
-    private static readonly TextStyle TabName = TextStyles.Action with { Size = 42, Outline = new(Palette.Ink, 3), Shadow = null };
+    private static readonly TextStyle TabName =
+        TextStyles.Action with { Size = 40, Outline = new(Palette.Ink, 3), Shadow = null };
 
     /// <param name="buttons">Indexed by filter value.</param>
     public static TabSelectionBehaviour Tabs(out Button[] buttons)
@@ -51,6 +52,7 @@ internal static class CollectionShelf
                     .Set(padlock => padlock.With(new LevelLock(division, padlock))))
             .Named($"{division} tab").At((index - 1.5f) * TabPitch, -12);
 
-    private static Picture? EmblemOf(Division division) =>
-        division == Division.Common ? CardArt.CrestOf(Team.Common) : Art.Named($"divisions/{division.ToString().ToLowerInvariant()}");
+    private static Picture? EmblemOf(Division division) => division == Division.Common
+        ? CardArt.CrestOf(Team.Common)
+        : Art.Named($"divisions/{division.ToString().ToLowerInvariant()}");
 }

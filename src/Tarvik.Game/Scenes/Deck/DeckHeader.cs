@@ -19,9 +19,9 @@ internal static class DeckHeader
 
     public static StackLayout Counters(out Label total, out Label gold, out Label silver) =>
         Ui.Row(10,
-                Counter("Cards", Palette.Ice, width: 216, out total),
-                Counter("Gold", CardArt.ColorOf(Rarity.Gold), width: 180, out gold),
-                Counter("Silver", CardArt.ColorOf(Rarity.Silver), width: 180, out silver))
+                Counter("Cards", Palette.Ice, out total),
+                Counter("Gold", CardArt.ColorOf(Rarity.Gold), out gold),
+                Counter("Silver", CardArt.ColorOf(Rarity.Silver), out silver))
             .Named("Deck counters");
 
     private static Button Tab(int index, out SceneObject lit)
@@ -33,10 +33,10 @@ internal static class DeckHeader
             .Does(() => DeckHandler.ChangeDeck($"{index}"));
     }
 
-    private static Image Counter(string name, Color color, float width, out Label count) =>
+    private static Image Counter(string name, Color color, out Label count) =>
         Ui.Panel(Skins.Well,
-                Ui.Image(Art.Named("deck/counter")).Tinted(color).AtLeft(18).Rotated(6),
-                Ui.Label(TextStyles.Figure with { Size = 52, Color = color }).Named($"{name} count").Fill(left: 72, right: 14)
+                Ui.Label(TextStyles.Heading with { Size = 29, MinSize = null, Color = color }, name).Tall(34).AtTop(6),
+                Ui.Label(TextStyles.Figure with { Size = 52, Color = color }).Named($"{name} count").Tall(60).AtBottom(4)
                     .Keep(out count))
-            .Sized(width, 88);
+            .Sized(186, 100);
 }

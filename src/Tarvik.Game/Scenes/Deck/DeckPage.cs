@@ -17,14 +17,17 @@ public static class DeckPage
     private const int Columns = 5;
     private const int Places = 20;
 
+    private static readonly TextStyle Hint = TextStyles.Problem with { Color = Palette.Gold, Outline = new(Palette.Ink, 5) };
+
     public static UIScreenBase Build(MenuFrame frame)
     {
-        var tabs = DeckHeader.Tabs();
         var content = Ui.Column(0,
-                new SceneObject("Header", tabs.AtLeft(24), DeckHeader.Counters(out var total, out var gold, out var silver).AtRight(24))
-                    .FillWidth().Tall(112),
+                new SceneObject("Header",
+                        DeckHeader.Tabs().AtLeft(24).Keep(out var tabs),
+                        DeckHeader.Counters(out var total, out var gold, out var silver).AtRight(24))
+                    .FillWidth().Tall(124),
                 Board(out var slots, out var deckGrid),
-                Ui.Label(TextStyles.Problem with { Color = Palette.Gold }).Named("Deck hint").FillWidth(24).Tall(72).Keep(out var hint),
+                Ui.Label(Hint).Named("Deck hint").FillWidth(24).Tall(72).Keep(out var hint),
                 CollectionShelf.Tabs(out var divisionTabs),
                 CollectionShelf.Grid().Keep(out var collectionGrid))
             .Named("Deck list content");
@@ -57,20 +60,25 @@ public static class DeckPage
 
     private static Image Board(out Image slots, out GridLayout cards) =>
         Ui.Panel(Skins.Panel,
-                Ui.Panel(Art.Named("deck/board").Sliced(40),
-                        Grid(Enumerable.Range(0, Places).Select(_ => Ui.Image(Art.Named("deck/slot")))))
-                    .Fill().Keep(out slots),
+                Ui.Panel(Art.Named("deck/board").Sliced(40), Slots("deck/slot")).Fill().Keep(out slots),
+                Slots("deck/slot-outline"),
                 Grid([]).Named("Deck grid").Keep(out cards))
             .Named("Deck board").FillWidth(12).Tall(1040);
+
+    private static GridLayout Slots(string art) => Grid(Enumerable.Range(0, Places).Select(_ => Ui.Image(Art.Named(art))));
 
     private static GridLayout Grid(IEnumerable<ISceneNode> cells) =>
         Ui.Grid(Columns, CardArt.Size, new Vector2(28, 24), cells).FillWidth().AtTop(34);
 
     private static SwapPreview SwapBar(out Button cancel) =>
         Ui.Panel(Skins.Dialog,
-                Ui.Group().Scaled(1.15f).Anchored(Place.Left, 170, 0).Keep(out var holder),
-                Ui.Label(TextStyles.Title with { Size = 68 }).FillWidth(left: 320, right: 50).Tall(90).AtTop(48).Keep(out var title),
-                Widgets.Button(ButtonStyle.Danger, "Cancel").Named("Cancel swap").Shifted(x: 135).AtBottom(52).Keep(out cancel))
-            .Named("Swap bar").FillWidth(8).Tall(350).AtBottom(8).Inactive()
-            .With(new SwapPreview(CardWidgetBuilder.Build, holder.Transform, title));
+                Ui.Group().Scaled(1.15f).Anchored(Place.Left, 176, 26).Keep(out var holder),
+                Ui.Layer(
+                        Ui.Label(TextStyles.Title with { Size = 62 }).FillWidth().Tall(76).AtTop().Keep(out var title),
+                        Ui.Label(TextStyles.Caption with { MinSize = 26 }).FillWidth().Tall(96).AtTop(76).Keep(out var rules),
+                        Widgets.Button(ButtonStyle.Danger, "Cancel").Named("Cancel swap").Sized(360, 112).AtTop(180)
+                            .Keep(out cancel))
+                    .Fill(left: 320, right: 60, top: 30))
+            .Named("Swap bar").FillWidth(-4).Tall(398).AtBottom(-50).Inactive()
+            .With(new SwapPreview(CardWidgetBuilder.Build, holder.Transform, title, rules));
 }

@@ -48,7 +48,11 @@ internal static class PackProps
             .On(PacksBehaviour.EnterTrigger, () =>
             {
                 Mend();
-                return [pack.Transform.Scaled(0).ScaleTo(1, 0.5f, Ease.OutBack), pack.Transform.PunchRotation(new(0, 0, 14), 0.7f, 5)];
+                return
+                [
+                    pack.Transform.Scaled(0).ScaleTo(1, 0.5f, Ease.OutBack),
+                    pack.Transform.PunchRotation(new(0, 0, 14), 0.7f, vibrato: 5),
+                ];
             })
             .On(PacksBehaviour.OpenTrigger, () =>
             [

@@ -7,6 +7,7 @@ namespace Tarvik.Game.Scenes.Shop;
 internal static class PackShelf
 {
     private static readonly Vector3 PackPlace = new(-262, 14, 0);
+    private static readonly ButtonStyle Large = ButtonStyle.Primary with { Text = TextStyles.PrimaryAction with { Size = 104 } };
 
     public static PacksBehaviour Build(MenuFrame frame)
     {
@@ -16,8 +17,7 @@ internal static class PackShelf
             Ui.Panel(Art.Named("shop/count"), Ui.Label(TextStyles.Title with { Size = 116 }).Sized(140).Keep(out var count))
                 .Named("Pack count").At(250, 330).Keep(out var counter));
         var buttonHolder = Ui.Group(
-            Widgets.Button(ButtonStyle.Primary with { Text = TextStyles.PrimaryAction with { Size = 104 } }, "", out var instruction)
-                .Named("Open pack").Sized(600, 190).Keep(out var open));
+            Widgets.Button(Large, "", out var instruction).Named("Open pack").Sized(600, 190).Keep(out var open));
 
         var shelf = ShopPage.Tile(Color.Hex("#2F62B4"),
             Ui.Image(Art.Named("shop/podium")).At(PackPlace.X, 0),
@@ -31,7 +31,7 @@ internal static class PackShelf
             Ui.Group(buttonHolder).At(240, -140).Keep(out var buttonSeat));
 
         var theatre = PackStage.Build(lights, (holder, packSeat), (buttonHolder, buttonSeat), out var anywhere);
-        frame.Overlays.Holding(theatre);
+        frame.Overlays.Holding(theatre, theatre.Guard);
         return shelf.Named("Packs").With(
             new PacksBehaviour
             {

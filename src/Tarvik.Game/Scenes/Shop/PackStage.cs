@@ -38,14 +38,13 @@ internal static class PackStage
         SceneObject lights, (SceneObject Item, SceneObject Seat) pack, (SceneObject Item, SceneObject Seat) button,
         out Button anywhere) =>
         Ui.Panel(Skins.Night,
+                Particles.Of(Confetti).Sized(440, 700).At(0, CenterY + 200).Keep(out var confetti),
                 Ui.Group().At(0, CenterY).Keep(out var center),
                 Particles.Of(Sparks).Glowing().Sized(520, 900).At(0, CenterY).Keep(out var sparks),
                 Ui.Label(TextStyles.Banner with { Size = 120 }).At(0, 730).Keep(out var caption),
                 Ui.Row(22).Named("Haul").Scaled(0.92f).At(0, -545).Keep(out var haul),
                 Ui.Group().At(0, -800).Keep(out var foot),
-                TopBar.Coins().Named("Pack coins").AtRight(30).AtTop(36),
-                Particles.Of(Confetti).Sized(200).At(0, CenterY + 200).Keep(out var confetti),
-                Ui.Layer().Named("Blocker").AsButton().Keep(out var blocker))
+                TopBar.Coins().Named("Pack coins").AtRight(148).AtTop(36))
             .Named("Pack opening").Fill().Inactive()
             .With(new Button { Shades = false }).Keep(out anywhere)
             .With(new PackTheatre
@@ -62,6 +61,6 @@ internal static class PackStage
                 Haul = haul.Transform,
                 FaceDownTemplate = () => Ui.Image(CardArt.AllyBack).PassThrough().Sized(CardArt.Size.X, CardArt.Size.Y),
                 FaceUpTemplate = CardWidgetBuilder.Build,
-                Blocker = blocker,
+                Guard = Ui.Layer().Named("Tap guard").Inactive().With(new HitBox()).With(new TapGuard()),
             });
 }

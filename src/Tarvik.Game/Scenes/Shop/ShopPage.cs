@@ -18,7 +18,7 @@ public static class ShopPage
         frame.Dialogs.Holding(dialog);
 
         var shelves = Ui.Column(Gap,
-            PackShelf.Build(frame).Sized(3 * OfferWidth + 2 * Gap, 560),
+            PackShelf.Build(frame).Sized(3 * OfferWidth + 2 * Gap, 554),
             Ui.Row(Gap,
                 CardOfTheMonthOffer.Tile(out var monthly, out var portrait, out var name).Sized(2 * OfferWidth + Gap, RowHeight),
                 Offer(KVRStoreAssets.CARD_PACK, "1 card pack", "offer-single", Color.Hex("#3F86E0"), frame.Toast)),
@@ -27,7 +27,7 @@ public static class ShopPage
                 Offer(KVRStoreAssets.CARD_PACKS_MEDIUM, "Medium bundle", "offer-medium", Color.Hex("#8A5CE6"), frame.Toast),
                 Offer(KVRStoreAssets.CARD_PACKS_LARGE, "Large bundle", "offer-large", Color.Hex("#F59A23"), frame.Toast)));
 
-        return MenuFrame.Page("Shop", shelves.AtTop(4))
+        return MenuFrame.Page("Shop", shelves.AtTop(14))
             .With(new UIShopScreen(monthly, portrait, name, dialog), shop => monthly.OnClick += shop.BuyCardOfTheMonth);
     }
 

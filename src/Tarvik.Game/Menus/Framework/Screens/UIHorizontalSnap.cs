@@ -84,6 +84,7 @@ public sealed class UIHorizontalSnap(ScrollView scrollRect) : Component, IDragga
     private void Glide()
     {
         scrollRect.Stop();
+        var leftItemIndex = NearestItemIndex;
         var share = MathF.Min(1, LerpToTargetSpeed * Clock.Delta);
         Content.AnchoredPosition = Vector2.Lerp(Content.AnchoredPosition, lerpTarget, share);
         if (Vector2.Distance(Content.AnchoredPosition, lerpTarget) >= SnapToItemThreshold)
@@ -91,6 +92,10 @@ public sealed class UIHorizontalSnap(ScrollView scrollRect) : Component, IDragga
 
         IsLerping = false;
         Content.AnchoredPosition = lerpTarget;
+
+        // One slow frame can cover the rest of the way, and the page would arrive unannounced.
+        if (leftItemIndex != CurrentItemIndex)
+            OnItemIndexChangeStarted?.Invoke(CurrentItemIndex);
         OnItemIndexChangeFinished?.Invoke(CurrentItemIndex);
         potentialLandingItemIndex = NoItem;
     }
