@@ -13,17 +13,17 @@ namespace Tarvik.Backend;
 internal sealed partial class World
 {
     /// <summary>Carries a request out. Its one reply is sent once all that it changed is on disk.</summary>
-    public void Handle(Connection connection, string id, Request request)
+    public async ValueTask HandleAsync(Connection connection, string id, Request request, CancellationToken ending)
     {
         // Hashing a password is slow on purpose, so it is done before everybody else has to wait.
-        var password = signIns.CheckPassword(request);
+        var password = await passwords.CheckAsync(request, ending);
         Answer(connection, id, () => request switch
         {
             SignInRequest signIn => signIns.SignIn(connection, id, signIn),
             CreateAccountRequest create => signIns.CreateAccount(connection, id, create, password),
             PasswordLoginRequest => signIns.LogIn(connection, id, password),
             ResumeSessionRequest resume => signIns.Resume(connection, resume),
-            _ => Serve(connection.Account ?? throw Refusal.NotSignedIn("Sign in first."), connection, id, request),
+            _ => Serve(connection.Account ?? throw Refusal.NotSignedIn("Sign in first."), id, request),
         });
     }
 
@@ -44,15 +44,15 @@ internal sealed partial class World
         reply = Attempt(work);
     });
 
-    private Reply Serve(Account account, Connection connection, string id, Request request) => request switch
+    private Reply Serve(Account account, string id, Request request) => request switch
     {
         FriendsRequest => community.FriendsOf(account),
         LogEventRequest { EventKey: LogEventRequest.GetLeaderboardMMR } top => community.Leaderboard(top.Attributes?.Amount),
         RecentMessagesRequest recent => mailer.Recent(account, recent.EntryCount),
         OpenInvitesRequest open => invitations.List(account, open),
         StoreCatalogueRequest => store.Offers(),
-        GetDownloadableRequest download => Portraits.Locate(connection.Origin, download.ShortCode),
-        UploadedFileRequest download => Portraits.Locate(connection.Origin, download.UploadId),
+        GetDownloadableRequest download => Portraits.Locate(download.ShortCode),
+        UploadedFileRequest download => Portraits.Locate(download.UploadId),
         _ => replies.Once(account.Id, id, () => Attempt(() => Change(account, request))),
     };
 

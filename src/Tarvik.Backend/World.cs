@@ -23,6 +23,7 @@ internal sealed partial class World : IDisposable
     private readonly Presence presence = new();
     private readonly Mailer mailer;
     private readonly AccountBook accounts;
+    private readonly PasswordCheck passwords;
     private readonly SignIns signIns;
     private readonly Community community;
     private readonly Shop shop;
@@ -49,7 +50,8 @@ internal sealed partial class World : IDisposable
             shop = new Shop(accounts, locks, settings.Shop, chance);
             store = new PracticeStore(journal, accounts, settings.Shop);
             starters = new Starters(accounts, locks);
-            signIns = new SignIns(accounts, presence, mailer, new LoginReplies(shop, settings, clock));
+            passwords = new PasswordCheck(accounts);
+            signIns = new SignIns(accounts, presence, mailer, new LoginReplies(settings));
 
             var decks = new DeckCheck(locks, settings.Matchmaking);
             var rewards = new Rewards(accounts, settings.Rewards, clock);
@@ -58,6 +60,8 @@ internal sealed partial class World : IDisposable
             invitations = new Invitations(journal, accounts, presence, mailer, decks, matches, clock);
 
             signIns.OnSessionStarted += account => queue.Leave(account.Id);
+            signIns.OnSessionStarted += account => shop.RenewCardOfTheMonth(account, clock.GetUtcNow());
+            mailer.IsSearching = queue.Holds;
             matches.OnSeated += queue.Leave;
             matches.OnSeated += invitations.WithdrawAllOf;
             var housekeeping = new Housekeeping(journal, matches, clock);

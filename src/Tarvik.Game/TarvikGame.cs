@@ -97,6 +97,9 @@ public sealed class TarvikGame : IDisposable
     {
         // Signing in again unasked would throw out whoever has just signed in elsewhere, and they would do the same.
         services.SignIn.ClearToken();
+
+        // The next login counts the coins of a result that the menu has not credited yet.
+        GameOverData.ResetLastGameOverData();
         Scene.OnLoaded += Explain;
         Scene.Load(SceneNames.Login);
 

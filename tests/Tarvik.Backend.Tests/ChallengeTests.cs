@@ -62,6 +62,33 @@ public class ChallengeTests : BackendTest
     }
 
     [Fact]
+    public async Task An_invitation_can_be_called_off_again_but_not_once_its_match_has_started()
+    {
+        var (ada, bo) = (await Join("Ada"), await Join("Bo"));
+        var withdrawn = await ada.Invite(bo);
+        await ada.Do(new WithdrawInviteRequest(withdrawn));
+        await ada.Do(new WithdrawInviteRequest(withdrawn));
+        await bo.Do(new DeclineInviteRequest(withdrawn));
+        Assert.Equal((0, 2), ((await ada.Unread()).Count, (await bo.Unread()).Count));
+
+        var accepted = await ada.Invite(bo);
+        await bo.Do(new AcceptInviteRequest(accepted, bo.ChosenDeck));
+        await ada.IsRefused(new WithdrawInviteRequest(accepted), "no longer open");
+    }
+
+    [Fact]
+    public async Task Nobody_can_be_buried_in_challenges_even_from_several_accounts()
+    {
+        var (ada, bo, cy) = (await Join("Ada"), await Join("Bo"), await Join("Cy"));
+        for (var sent = 0; sent < 30; sent++) await ada.Do(new WithdrawInviteRequest(await ada.Invite(bo)));
+
+        await cy.IsRefused(new InviteRequest(Challenge.FriendCode, [bo.Id], ScriptData: cy.ChosenDeck), "too many challenges");
+        await cy.Invite(ada);
+        Pass(60);
+        await cy.Invite(bo);
+    }
+
+    [Fact]
     public async Task Starting_a_match_ends_a_players_search_and_other_invitations()
     {
         var (ada, bo, cy) = (await Join("Ada"), await Join("Bo"), await Join("Cy"));

@@ -105,7 +105,9 @@ public class CommerceTests : BackendTest
         Assert.Contains(offered, returned.UnlockedCards!);
         Assert.Null(returned.CardOfTheMonth);
 
+        // The month turns, and she signs in again within her session, as on granting a permission.
         Pass(13 * 3600);
+        await ada.Do(new SignInRequest(ada.Credential, "Ada", [], new()));
         await ada.Do(await Checkout(ada, ".card_of_the_month"));
         Assert.Equal([offered], (await ada.Do(OpenPack with { ShortCode = Goods.CardOfTheMonth })).ScriptData!.UnlockedCards);
         Assert.NotNull((await ada.SignIn(Address)).CardOfTheMonth);

@@ -21,6 +21,7 @@ public class HostTests : BackendTest
         var portrait = await ada.Do(new GetDownloadableRequest(CardSet.All[0].ImageId!));
 
         Assert.Equal(HttpStatusCode.OK, (await http.GetAsync("/health")).StatusCode);
+        Assert.StartsWith("/portraits/", portrait.Url);
         Assert.Equal("PNG"u8.ToArray(), (await http.GetByteArrayAsync(portrait.Url))[1..4]);
         Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("/portraits/..%2Fbackend.db")).StatusCode);
         await ada.IsRefused(new GetDownloadableRequest("../backend"), "no such portrait");
@@ -54,6 +55,16 @@ public class HostTests : BackendTest
         }
 
         await ada.Do(new FriendsRequest());
+    }
+
+    [Fact]
+    public async Task Request_ids_that_a_database_might_confuse_are_told_apart()
+    {
+        var ada = await Join("Ada");
+        await ada.Do(new LogEventRequest(LogEventRequest.GiveStarterCardPack), id: "1");
+
+        foreach (var id in new[] { "1\0", "1\0a", "1 ", "01", "1.0" })
+            Assert.True((await ada.Wire.Ask(new LogEventRequest(LogEventRequest.GiveStarterCardPack), id)).HasErrors);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tarvik.Backend.Tests.Support;
 using Tarvik.Bots;
+using Tarvik.Protocol.Accounts;
 using Tarvik.Protocol.Matches;
 using Tarvik.Protocol.Messages;
 
@@ -57,6 +58,37 @@ public class MessageTests : BackendTest
     }
 
     [Fact]
+    public async Task A_searching_player_gets_no_push_notice_of_the_match_that_they_walked_away_from()
+    {
+        var (ada, bo, cy) = (await Join("Ada"), await Join("Bo"), await Join("Cy"));
+        var abandoned = await ada.Invite(bo);
+        await bo.Do(new AcceptInviteRequest(abandoned, bo.ChosenDeck));
+        await ada.SignIn(Address);
+        await ada.Do(new RegisterPushRequest("fcm", "token"));
+
+        await ada.Search();
+        await bo.Do(new LogEventRequest(LogEventRequest.ConcedeChallenge, new(abandoned)));
+        await cy.Search();
+        await ada.Do(new FriendsRequest());
+        await ada.Wire.CloseAsync();
+
+        var frames = await ada.Wire.Inbox.ReadAllAsync().ToListAsync();
+        Assert.Contains(frames, frame => frame.Message is ChallengeWonMessage);
+        Assert.Equal([".ChallengeStartedMessage"], frames.Select(frame => frame.Push?.Class).OfType<string>());
+    }
+
+    [Fact]
+    public async Task A_client_cannot_have_its_whole_history_read_out_over_and_over()
+    {
+        var (ada, bo) = (await Join("Ada"), await Join("Bo"));
+        var sent = await Pester(ada, bo, times: 251);
+        await bo.Resume(Address);
+        await bo.Do(new ResumeSessionRequest(bo.Login.SessionToken, LastSequence: 0));
+
+        Assert.Equal(sent[^500..], (await bo.Unread()).Select(message => message.ChallengeId));
+    }
+
+    [Fact]
     public async Task Messages_are_forgotten_after_a_month_and_their_numbering_goes_on()
     {
         var (ada, bo) = (await Join("Ada"), await Join("Bo"));
@@ -75,11 +107,12 @@ public class MessageTests : BackendTest
     }
 
     /// <returns>The challenge id of each message that this sends.</returns>
-    private static async Task<List<string>> Pester(Bot sender, Bot receiver, int times)
+    private async Task<List<string>> Pester(Bot sender, Bot receiver, int times)
     {
         var ids = new List<string>();
         while (ids.Count < times * 2)
         {
+            Pass(3);
             var id = await sender.Invite(receiver);
             await sender.Do(new WithdrawInviteRequest(id));
             ids.AddRange([id, id]);

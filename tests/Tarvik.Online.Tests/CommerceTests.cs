@@ -4,6 +4,7 @@ using Tarvik.Game.Online.Commerce;
 using Tarvik.Game.Online.Commerce.Products;
 using Tarvik.Game.Scenes;
 using Tarvik.Platform.Engine.Scenes;
+using Tarvik.Platform.Services;
 using Tarvik.Protocol.Commerce;
 using Tarvik.Testing;
 using Tarvik.Testing.Network;
@@ -83,6 +84,21 @@ public sealed class CommerceTests
         third.RunFor(1);
         Assert.Equal((100, 3), Holdings);
         Assert.Empty(third.Network.Sent.OfType<GooglePlayBuyGoodsRequest>());
+    }
+
+    [Fact]
+    public void A_receipt_that_cannot_be_stored_is_redeemed_all_the_same()
+    {
+        using var game = Start(BareWith());
+        Directory.CreateDirectory(Path.Combine(GameServices.PlayerFolder, "pending-purchases.json"));
+        var outcomes = new List<bool>();
+        Inventory.Current.BuyCardPack(ThreePacks, outcomes.Add);
+        game.RunFrames();
+        game.Tap("Confirm");
+        game.RunFor(1);
+
+        Assert.Equal([true], outcomes);
+        Assert.Equal((100, 3), Holdings);
     }
 
     [Fact]

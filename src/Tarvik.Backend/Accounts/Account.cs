@@ -34,7 +34,7 @@ internal sealed class Account : IDocument
     public Team? StarterTeam { get; set; }
     public bool HasReceivedFreePack { get; set; }
 
-    /// <summary>The card named at the last login. A purchase grants this one, even if the month has turned since.</summary>
+    /// <summary>The card named as the session began. A purchase grants this one, even if the month has turned since.</summary>
     public string? OfferedCardOfTheMonth { get; set; }
 
     /// <summary>From each order to the number of the session that redeemed its receipt.</summary>

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Tarvik.Backend.Commerce;
 using Tarvik.Backend.Configuration;
 using Tarvik.Backend.Storage;
 using Tarvik.Content;
@@ -8,7 +7,7 @@ using Tarvik.Protocol.Accounts;
 
 namespace Tarvik.Backend.Accounts;
 
-internal sealed class LoginReplies(Shop shop, BackendSettings settings, TimeProvider clock)
+internal sealed class LoginReplies(BackendSettings settings)
 {
     private readonly Dictionary<string, int> divisionLevels =
         settings.DivisionLevels.ToDictionary(limit => $"{(int)limit.Key}", limit => limit.Value);
@@ -20,27 +19,22 @@ internal sealed class LoginReplies(Shop shop, BackendSettings settings, TimeProv
         ["OfflineReason"] = settings.Matchmaking.OfflineReason,
     }.ToJsonString();
 
-    /// <summary>Also renews the account's offer of the card of the month.</summary>
-    public LoginData Prepare(Account account, bool isNewUser, int? knownCatalogue)
+    public LoginData For(Account account, bool isNewUser, int? knownCatalogue) => new()
     {
-        shop.RenewCardOfTheMonth(account, clock.GetUtcNow());
-        return new LoginData
-        {
-            CardPackCost = settings.Shop.CardPackCost,
-            UnlockedCards = [.. account.Cards],
-            MatchmakingSettings = matchmaking,
-            VirtualGoods = JsonSerializer.Serialize(account.Goods, StorageJson.Default.DictionaryStringInt32),
-            Mmr = account.Rating,
-            Coins = account.Coins,
-            WinOfTheDayResetAt = account.WinOfTheDayResetAt.ToUnixTimeMilliseconds(),
-            IsNewUser = isNewUser,
-            Exp = account.Exp,
-            Level = account.Level,
-            HasReceivedStarterPack = account.StarterTeam is not null,
-            CardOfTheMonth = account.Cards.Contains(account.OfferedCardOfTheMonth!) ? null : account.OfferedCardOfTheMonth,
-            DivisionLevelLimits = divisionLevels,
-            CardsMetadataVersion = CardSet.Version,
-            PublishedCards = knownCatalogue == CardSet.Version ? null : CardSet.Json,
-        };
-    }
+        CardPackCost = settings.Shop.CardPackCost,
+        UnlockedCards = [.. account.Cards],
+        MatchmakingSettings = matchmaking,
+        VirtualGoods = JsonSerializer.Serialize(account.Goods, StorageJson.Default.DictionaryStringInt32),
+        Mmr = account.Rating,
+        Coins = account.Coins,
+        WinOfTheDayResetAt = account.WinOfTheDayResetAt.ToUnixTimeMilliseconds(),
+        IsNewUser = isNewUser,
+        Exp = account.Exp,
+        Level = account.Level,
+        HasReceivedStarterPack = account.StarterTeam is not null,
+        CardOfTheMonth = account.Cards.Contains(account.OfferedCardOfTheMonth!) ? null : account.OfferedCardOfTheMonth,
+        DivisionLevelLimits = divisionLevels,
+        CardsMetadataVersion = CardSet.Version,
+        PublishedCards = knownCatalogue == CardSet.Version ? null : CardSet.Json,
+    };
 }

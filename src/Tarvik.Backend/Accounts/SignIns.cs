@@ -5,10 +5,6 @@ using Tarvik.Protocol.Wire;
 
 namespace Tarvik.Backend.Accounts;
 
-/// <param name="Owner">The account that the user name and password open.</param>
-/// <param name="NewHash">The password's hash, for an account yet to be made.</param>
-internal readonly record struct CheckedPassword(Account? Owner = null, string? NewHash = null);
-
 /// <summary>The requests that give a socket its session.</summary>
 internal sealed class SignIns(AccountBook accounts, Presence presence, Mailer mailer, LoginReplies loginReplies)
 {
@@ -36,14 +32,6 @@ internal sealed class SignIns(AccountBook accounts, Presence presence, Mailer ma
         return Admit(connection, requestId, account, request.ScriptData.ClientCardsMetadataVersion);
     }
 
-    /// <summary>The slow half of a request that carries a password. Safe on any thread.</summary>
-    public CheckedPassword CheckPassword(Request request) => request switch
-    {
-        PasswordLoginRequest login => new(Owner(login.UserName, login.Password)),
-        CreateAccountRequest create => new(Owner(create.UserName, create.Password), Secrets.HashPassword(create.Password)),
-        _ => default,
-    };
-
     public Reply CreateAccount(Connection connection, string requestId, CreateAccountRequest request, CheckedPassword password)
     {
         if (password.Owner is { } made && made.CreatedByRequest == requestId) return Admit(connection, requestId, made);
@@ -70,6 +58,9 @@ internal sealed class SignIns(AccountBook accounts, Presence presence, Mailer ma
         var account = accounts.WithSession(request.SessionToken)
             ?? throw Refusal.NotSignedIn("You've been logged out please login again");
 
+        // A socket that carries the session already has missed nothing.
+        if (connection.Account == account) return new Reply();
+
         connection.SessionToken = request.SessionToken;
         presence.Attach(connection, account);
         mailer.CatchUp(connection, account, request.LastSequence);
@@ -85,7 +76,7 @@ internal sealed class SignIns(AccountBook accounts, Presence presence, Mailer ma
             OnSessionStarted?.Invoke(account);
         }
 
-        var data = loginReplies.Prepare(account, isNewUser: account.CreatedByRequest == requestId, knownCatalogue);
+        var data = loginReplies.For(account, isNewUser: account.CreatedByRequest == requestId, knownCatalogue);
         accounts.Save(account);
         return new LoginReply
         {
@@ -96,9 +87,6 @@ internal sealed class SignIns(AccountBook accounts, Presence presence, Mailer ma
             ScriptData = data,
         };
     }
-
-    private Account? Owner(string userName, string password) =>
-        accounts.WithUserName(userName) is { PasswordHash: { } hash } account && Secrets.Matches(hash, password) ? account : null;
 
     private static string Checked(string displayName) =>
         DisplayNames.Problem(displayName) is { } problem ? throw new Refusal(problem) : displayName.Trim();

@@ -12,8 +12,9 @@ internal static class Portraits
         .DistinctBy(card => card.ImageId)
         .ToDictionary(card => FileName(card.ImageId), card => new Lazy<byte[]>(() => PortraitPainter.Png(card)));
 
-    public static DownloadReply Locate(string origin, string imageId) => Files.ContainsKey(FileName(imageId))
-        ? new DownloadReply { Url = $"{origin}{WireFormat.PortraitsPath}/{Uri.EscapeDataString(FileName(imageId))}" }
+    /// <summary>Names no scheme or host: behind a proxy or a tunnel, only the client knows those.</summary>
+    public static DownloadReply Locate(string imageId) => Files.ContainsKey(FileName(imageId))
+        ? new DownloadReply { Url = $"{WireFormat.PortraitsPath}/{Uri.EscapeDataString(FileName(imageId))}" }
         : throw new Refusal("There is no such portrait.");
 
     public static byte[]? Png(string fileName) => Files.GetValueOrDefault(fileName)?.Value;

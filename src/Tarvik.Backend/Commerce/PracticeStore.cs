@@ -78,7 +78,7 @@ internal sealed class PracticeStore(Journal journal, AccountBook accounts, ShopS
     private static Refusal NotOurs() => new("This receipt is not from this server's store.");
 
     private StoreOffer Offer(string suffix, decimal price, string good, int quantity) =>
-        new(settings.StoreProductIdPrefix + suffix, price, "USD", $"${price:0.00}", new BoughtItem(good, quantity));
+        new(StoreOffer.ProductIdPrefix + suffix, price, "USD", $"${price:0.00}", new BoughtItem(good, quantity));
 
     private string Sign(string text)
     {

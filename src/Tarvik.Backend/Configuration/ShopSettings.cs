@@ -1,5 +1,3 @@
-using Tarvik.Protocol.Commerce;
-
 namespace Tarvik.Backend.Configuration;
 
 public sealed record ShopSettings
@@ -17,8 +15,6 @@ public sealed record ShopSettings
 
     /// <summary>The practice store gives its goods away; a competitive server may close it.</summary>
     public bool PracticeStoreIsOpen { get; init; } = true;
-
-    public string StoreProductIdPrefix { get; init; } = StoreOffer.ProductIdPrefix;
 
     /// <summary>The practice store's price tags, in dollars that nobody pays.</summary>
     public decimal CardOfTheMonthPrice { get; init; } = 2.99m;

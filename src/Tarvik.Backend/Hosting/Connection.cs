@@ -6,15 +6,12 @@ using Tarvik.Protocol.Wire;
 namespace Tarvik.Backend.Hosting;
 
 /// <summary>One client's socket: requests in, one at a time, and frames out, in the order they were given.</summary>
-/// <param name="origin">The scheme and host under which this client reaches the backend.</param>
-internal sealed class Connection(WebSocket socket, string origin) : IDisposable
+internal sealed class Connection(WebSocket socket) : IDisposable
 {
     private const int MaxUnansweredRequests = 64;
 
     private readonly Channel<ServerFrame> outbox = Channel.CreateUnbounded<ServerFrame>(new() { SingleReader = true });
     private readonly SemaphoreSlim room = new(MaxUnansweredRequests);
-
-    public string Origin => origin;
 
     /// <summary>Whose session this socket carries; <see cref="Presence"/> keeps it.</summary>
     public Account? Account { get; set; }
@@ -55,7 +52,7 @@ internal sealed class Connection(WebSocket socket, string origin) : IDisposable
             await room.WaitAsync(ending);
             if (await FrameReader.ReadAsync(socket, ending) is not { } frame) break;
 
-            if (frame.Request is { } request) world.Handle(this, frame.Id, request);
+            if (frame.Request is { } request) await world.HandleAsync(this, frame.Id, request, ending);
             else world.Refuse(this, frame.Id, "The server cannot read this request.");
         }
 

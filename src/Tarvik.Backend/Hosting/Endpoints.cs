@@ -24,7 +24,7 @@ internal static class Endpoints
         if (request.Path == WireFormat.SocketPath && context.WebSockets.IsWebSocketRequest)
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            using var connection = new Connection(socket, $"{request.Scheme}://{request.Host}");
+            using var connection = new Connection(socket);
             await connection.RunAsync(world, stopping);
         }
         else if (request.Path == WireFormat.HealthPath)

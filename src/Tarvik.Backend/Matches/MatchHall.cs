@@ -36,7 +36,8 @@ internal sealed partial class MatchHall
 
     public long OldestSequenceInUse => deals.FirstOrDefault()?.AfterSequence ?? long.MaxValue;
 
-    public bool IsPlaying(string accountId) => byPlayer.ContainsKey(accountId);
+    /// <summary>Null for a player who is in none.</summary>
+    public string? MatchIdOf(string accountId) => byPlayer.GetValueOrDefault(accountId)?.Deal.Id;
 
     /// <param name="two">Null to seat the computer.</param>
     public void Start(string id, string shortCode, Entrant one, Entrant? two)

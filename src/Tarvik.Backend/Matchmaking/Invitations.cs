@@ -27,6 +27,7 @@ internal sealed class Invitations(
     private static readonly TimeSpan LongestLife = TimeSpan.FromDays(32);
 
     private readonly Documents<Invitation> open = new(journal, "invitation", StorageJson.Default.Invitation);
+    private readonly InvitationLimit limit = new(clock);
 
     public InviteReply Issue(Account account, InviteRequest request)
     {
@@ -42,6 +43,8 @@ internal sealed class Invitations(
         var now = clock.GetUtcNow();
         var endsAt = request.EndTime is { } asked && asked > now && asked < now + LongestLife ? asked : now + LongestLife;
         var deck = decks.Admit(account, request.ScriptData);
+        limit.Count(friend);
+
         var invitation = new Invitation(Secrets.NewId(), account.Name, friend.Name, deck, endsAt);
         open.Save(invitation);
         Tell(friend.Name, new ChallengeIssuedMessage(invitation.SeenBy(friend.Id)), $"{account.DisplayName} challenges you.");
@@ -63,13 +66,13 @@ internal sealed class Invitations(
 
     public Reply Decline(Account account, string id)
     {
-        Decline(Find(id, found => found.To.Id == account.Id));
+        if (!IsCalledOff(account, id)) Decline(Find(id, found => found.To.Id == account.Id));
         return new Reply();
     }
 
     public Reply Withdraw(Account account, string id)
     {
-        Withdraw(Find(id, found => found.From.Id == account.Id));
+        if (!IsCalledOff(account, id)) Withdraw(Find(id, found => found.From.Id == account.Id));
         return new Reply();
     }
 
@@ -98,6 +101,7 @@ internal sealed class Invitations(
 
     private InviteReply IssueTest(Account account)
     {
+        limit.Count(account);
         var challenge = new Challenge(Secrets.NewId(), Challenge.TestCode, ChallengeStates.Issued, account.Name, []);
         Tell(account.Name, new ChallengeJoinedMessage(challenge), $"{account.DisplayName} joined the test challenge.");
         return new InviteReply { ChallengeInstanceId = challenge.ChallengeId };
@@ -116,6 +120,9 @@ internal sealed class Invitations(
         var message = new ChallengeWithdrawnMessage(invitation.In(ChallengeStates.Withdrawn));
         Tell(invitation.To, message, $"{invitation.From.DisplayName} withdrew the challenge.");
     }
+
+    /// <summary>Calling it off again succeeds, or a player whose first try timed out would wait for ever.</summary>
+    private bool IsCalledOff(Account account, string id) => open.Find(id) is null && matches.MatchIdOf(account.Id) != id;
 
     private Invitation Find(string id, Func<Invitation, bool> isMine) => open.Find(id) is { } found && isMine(found)
         ? found

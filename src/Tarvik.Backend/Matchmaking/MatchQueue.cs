@@ -35,7 +35,7 @@ internal sealed class MatchQueue(
                 Pair(search);
                 break;
             case FindMatchRequest.CancelAction:
-                if (found.Contains(account.Id) && matches.IsPlaying(account.Id))
+                if (found.Contains(account.Id) && matches.MatchIdOf(account.Id) is not null)
                     throw new Refusal("Your match has just started.");
                 if (searches.Find(account.Id)?.MatchCode == request.MatchCode) Leave(account.Id);
                 break;
@@ -45,6 +45,8 @@ internal sealed class MatchQueue(
 
         return new Reply();
     }
+
+    public bool Holds(string accountId) => searches.Find(accountId) is not null;
 
     public void Leave(string accountId)
     {
@@ -60,7 +62,7 @@ internal sealed class MatchQueue(
             if (IsLive(search)) Pair(search);
     }
 
-    private bool IsLive(Search search) => presence.IsOnline(search.Id) && searches.Find(search.Id) is not null;
+    private bool IsLive(Search search) => presence.IsOnline(search.Id) && Holds(search.Id);
 
     private void Pair(Search search)
     {

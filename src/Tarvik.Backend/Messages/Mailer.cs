@@ -12,11 +12,21 @@ namespace Tarvik.Backend.Messages;
 internal sealed class Mailer(Journal journal, Presence presence, TimeProvider clock)
 {
     private const int LongestList = 50;
+
+    // Many matches' worth, so only a client that lies about what it has seen meets it. Everybody waits while they are read.
+    private const int LongestCatchUp = 500;
+
     private const string OfAccount = "SELECT sequence, body FROM deliveries JOIN messages USING (sequence) WHERE account = ?1";
     private const string Between = OfAccount + " AND sequence > ?2 AND sequence <= ?3 ORDER BY sequence";
-    private const string Newest = OfAccount + " AND sequence <= ?2 ORDER BY sequence DESC LIMIT ?3";
+    private const string NewestBetween = Between + " DESC LIMIT ?4";
 
     public long LastSequence { get; private set; } = journal.Committed.Scalar<long>("SELECT max(sequence) FROM messages");
+
+    /// <summary>
+    /// Says who is in the queue. They get no push notice: it could only be of a match that they have left, and their game
+    /// would take that for the one it is looking for.
+    /// </summary>
+    public Func<string, bool> IsSearching { get; set; } = _ => false;
 
     public void Post(Message message, string challengeId, params IEnumerable<string> recipients)
     {
@@ -31,7 +41,7 @@ internal sealed class Mailer(Journal journal, Presence presence, TimeProvider cl
             if (presence.Of(recipient) is not { } connection) continue;
 
             Send(connection, new ServerFrame { Sequence = sequence, Message = message });
-            if (connection.Account!.WantsPush)
+            if (connection.Account!.WantsPush && !IsSearching(recipient))
                 Send(connection, new ServerFrame { Push = new PushNotice(message.Class, message.MessageId, challengeId) });
         }
     }
@@ -40,7 +50,12 @@ internal sealed class Mailer(Journal journal, Presence presence, TimeProvider cl
     public void CatchUp(Connection connection, Account account, long lastSeen)
     {
         var last = LastSequence;
-        journal.AfterCommit(() => journal.Settled.Query(Between, ReadFrame, account.Id, lastSeen, last).ForEach(connection.Send));
+        journal.AfterCommit(() =>
+        {
+            var missed = journal.Settled.Query(NewestBetween, ReadFrame, account.Id, lastSeen, last, LongestCatchUp);
+            missed.Reverse();
+            missed.ForEach(connection.Send);
+        });
     }
 
     public Reply Recent(Account account, int count)
@@ -50,7 +65,7 @@ internal sealed class Mailer(Journal journal, Presence presence, TimeProvider cl
         var last = LastSequence;
         return new LateReply(() => new RecentMessagesReply
         {
-            Messages = journal.Settled.Query(Newest, ReadMessage, account.Id, last, Math.Min(count, LongestList)),
+            Messages = journal.Settled.Query(NewestBetween, ReadMessage, account.Id, 0, last, Math.Min(count, LongestList)),
         });
     }
 

@@ -29,6 +29,19 @@ internal sealed class JsonFile<T>(string path)
 
     public void Write(T value) => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Strict));
 
+    /// <summary>For a copy that only matters after a crash: a disk that fails is logged, and the caller goes on.</summary>
+    public void WriteIfPossible(T value)
+    {
+        try
+        {
+            Write(value);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} cannot be stored: {failure.Message}");
+        }
+    }
+
     private static JsonSerializerOptions Strict { get; } = new()
     {
         RespectNullableAnnotations = true,

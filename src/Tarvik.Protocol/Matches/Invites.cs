@@ -15,7 +15,7 @@ public sealed record InviteReply : Reply
 /// <summary>The challenger, who must be online, gets an accepted message; then both get the started message.</summary>
 public sealed record AcceptInviteRequest(string ChallengeInstanceId, ChosenDeck ScriptData) : Request<Reply>;
 
-/// <summary>The challenger gets a declined message.</summary>
+/// <summary>The challenger gets a declined message. Like a withdrawal, it succeeds also for one already called off.</summary>
 public sealed record DeclineInviteRequest(string ChallengeInstanceId) : Request<Reply>;
 
 /// <summary>The friend gets a withdrawn message, as also when the challenger starts another match.</summary>

@@ -5,7 +5,8 @@ namespace Tarvik.Protocol.Messages;
 
 /// <summary>
 /// Turns push notices on for this session, or off with an empty <paramref name="PushId"/>. They share the socket: each new
-/// message is followed by a frame with its <see cref="PushNotice"/>. Notices are not stored and not caught up on.
+/// message is followed by a frame with its <see cref="PushNotice"/>. Notices are not stored and not caught up on, and
+/// none is sent while the player searches for a match.
 /// </summary>
 public sealed record RegisterPushRequest(string DeviceOS, string? PushId = null) : Request<Reply>
 {

@@ -112,6 +112,22 @@ public sealed class SearchTests : IDisposable
     }
 
     [Fact]
+    public void A_search_given_up_as_the_network_fails_does_not_wake_when_it_returns()
+    {
+        Search();
+        game.RunFor(0.5f);
+        game.Network.Outgoing = OnceTo<FindMatchRequest>(Fate.Drop);
+        game.Tap("Cancel search");
+        game.Network.IsDown = true;
+        game.FrameSeconds = 0.25f;
+        game.RunFor(25);
+
+        game.Network.IsDown = false;
+        AwaitMenu(withinSeconds: 15);
+        AssertNotInQueue();
+    }
+
+    [Fact]
     public void The_very_first_play_is_the_lesson_and_asks_the_backend_for_nothing()
     {
         LocalStorage.SetInt(UIMainScreen.MatchesStartedKey, 0);

@@ -4,6 +4,7 @@ using Tarvik.Game.Online.Account;
 using Tarvik.Game.Online.Matchmaking.Friends;
 using Tarvik.Game.Scenes;
 using Tarvik.Platform.Engine.Scenes;
+using Tarvik.Platform.Services.Backend;
 using Tarvik.Protocol.Matches;
 using Tarvik.Testing;
 using Tarvik.Testing.Network;
@@ -102,6 +103,18 @@ public sealed class FriendListTests : IDisposable
 
         Assert.Single(game.Network.Sent.OfType<InviteRequest>());
         Assert.True(Rows[0].InviteButton.Interactable && !IsWaiting);
+    }
+
+    [Fact]
+    public void An_invitation_that_cannot_be_accepted_says_why_and_stays()
+    {
+        Invited(by: Befriend());
+        game.FrameSeconds = 0.25f;
+        game.Network.Outgoing = request => request is AcceptInviteRequest ? Fate.Drop : Fate.Pass;
+        Tap("Accept");
+
+        game.RunUntil(() => game.Shows(BackendClient.TimeoutText), withinSeconds: 25);
+        Assert.True(Rows[0] is { InviteState: ChallengeInviteState.Received, AcceptButton.Interactable: true });
     }
 
     private TestPlayer Befriend()

@@ -1,7 +1,8 @@
 namespace Tarvik.Game.Menus.Decorations;
 
 /// <summary>The hum of the menus, and their small sounds at a pitch that is never quite the same.</summary>
-public sealed class MenuAudioHandler(SoundSource randomizedPitchOneShooter, SoundSource ambienceSource) : Component
+public sealed class MenuAudioHandler(
+    SoundSource randomizedPitchOneShooter, SoundSource ambienceSource, SoundClip tabSound, SoundClip focus) : Component
 {
     /// <summary>None outside the menus.</summary>
     public static MenuAudioHandler? Instance { get; private set; }
@@ -11,11 +12,11 @@ public sealed class MenuAudioHandler(SoundSource randomizedPitchOneShooter, Soun
         new SceneObject("Audio")
             .With(new SoundSource()).Keep(out var oneShots)
             .With(new SoundSource()).Keep(out var ambience)
-            .With(new MenuAudioHandler(oneShots, ambience));
+            .With(new MenuAudioHandler(oneShots, ambience, Sounds.Tab, Sounds.CardFocus));
 
-    public void Tabbing() => Play(Sounds.Tab, volume: 0.5f);
+    public void Tabbing() => Play(tabSound, volume: 0.5f);
 
-    public void FocusCard() => Play(Sounds.CardFocus, volume: 0.4f);
+    public void FocusCard() => Play(focus, volume: 0.4f);
 
     protected override void OnCreated() => Instance = this;
 

@@ -12,10 +12,10 @@ public sealed partial class UIMainScreen
     private void ShowRewards()
     {
         // A result is held until the next match, and the menu may be loaded again before that.
-        if (GameOverData.LastGameOverData is { } result && result != Remembered.CreditedResult)
-            Credit(result);
-        else
+        if (GameOverData.LastGameOverData is not { } result)
             FirstWinBonusHolder.Active = UserSession.Current.SecondsUntilWinOfDayReset <= BonusDueWithinSeconds;
+        else if (result != Remembered.CreditedResult)
+            Credit(result);
     }
 
     private void Credit(GameOverData result)

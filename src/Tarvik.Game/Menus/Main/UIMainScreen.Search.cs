@@ -66,13 +66,17 @@ public sealed partial class UIMainScreen
     private void StartIntroMatch()
     {
         LocalStorage.SetInt(MatchesStartedKey, matchesStartedCount = 1);
-        new LocalMatchmakingProvider().FindGame(UserDeck.Current.AsCards(), (status, _) =>
+        new LocalMatchmakingProvider().FindGame(UserDeck.Current.AsCards(), (status, message) =>
         {
-            if (status != MatchmakingStatus.Found)
-                return;
-
-            TutorialManager.CurrentTutorial = TutorialType.FirstGame;
-            Scene.Load(SceneNames.InGameTutorial);
+            if (status == MatchmakingStatus.Found)
+            {
+                TutorialManager.CurrentTutorial = TutorialType.FirstGame;
+                Scene.Load(SceneNames.InGameTutorial);
+            }
+            else if (status == MatchmakingStatus.Failed)
+            {
+                LogFailure(message);
+            }
         });
     }
 

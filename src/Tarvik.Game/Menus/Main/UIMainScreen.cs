@@ -60,6 +60,13 @@ public sealed partial class UIMainScreen : UIScreenBase
         ReasonText.Text = obstacle ?? "";
     }
 
+    // Controls of an earlier layout were bound to these three. The backend and the friend list do that work now.
+    public void ActivateFirstWinOfDayBonus() { }
+
+    public void InviteFriend(string friendUserId) { }
+
+    public void JoinFriendChallenge() { }
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -13,7 +13,7 @@ public sealed class FriendListHandler(UIFriendListDialog friendListDialog, Toast
 
     public required SceneObject FriendListParent { get; init; }
 
-    public required Func<FriendListHandler, UIFriendListRow> FriendRowTemplate { get; init; }
+    public required Func<UIFriendListRow> FriendRowTemplate { get; init; }
 
     public required SceneObject AwaitingChallengeInviteReponsePopover { get; init; }
 
@@ -82,11 +82,12 @@ public sealed class FriendListHandler(UIFriendListDialog friendListDialog, Toast
         {
             var row = RowOf(invite.ChallengerUserId);
             if (row is null)
-                instantiatedRows.Add(row = FriendRowTemplate(this).Spawn(FriendListParent));
+                instantiatedRows.Add(row = FriendRowTemplate().Spawn(FriendListParent));
 
+            row.SetFriendListHandler(this);
             row.SetFriendId(invite.ChallengerUserId);
             row.SetName(invite.ChallengerDisplayName);
-            row.SetChallengeInviteState(invite.InviteState, invite.ChallengeId);
+            row.Show(invite.InviteState, invite.ChallengeId);
             if (invite.InviteState == ChallengeInviteState.Issued)
                 SetChallengeIdForFriendInvite(invite.ChallengeId);
         }
@@ -95,14 +96,14 @@ public sealed class FriendListHandler(UIFriendListDialog friendListDialog, Toast
     private void OnInvited(string challengeId, string friendId)
     {
         if (RowOf(friendId) is { } row)
-            row.SetChallengeInviteState(ChallengeInviteState.Received, challengeId);
+            row.Show(ChallengeInviteState.Received, challengeId);
         else
             challenges.ReloadPotentialInvites();
     }
 
     private void Forget(string challengeId)
     {
-        instantiatedRows.Find(row => row.IsChallengeId(challengeId))?.SetChallengeInviteState(ChallengeInviteState.None, null);
+        instantiatedRows.Find(row => row.IsChallengeId(challengeId))?.Show(ChallengeInviteState.None, null);
         if (challengeId == awaitingInvitationResponseForChallengeId)
             Await(null);
     }

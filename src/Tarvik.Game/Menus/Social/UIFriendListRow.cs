@@ -6,9 +6,11 @@ using Tarvik.Game.Online.Matchmaking.Friends;
 namespace Tarvik.Game.Menus.Social;
 
 /// <summary>One friend, with the buttons that the challenge between them and the player calls for.</summary>
-public sealed class UIFriendListRow(FriendListHandler friendListHandler) : Component
+public sealed class UIFriendListRow : Component
 {
+    private FriendListHandler? friendListHandler;
     private string friendId = "";
+    private string displayName = "";
     private string? currentChallengeId;
 
     public required Label NameText { get; init; }
@@ -16,6 +18,8 @@ public sealed class UIFriendListRow(FriendListHandler friendListHandler) : Compo
     public required Label InitialText { get; init; }
 
     public required Label StatusText { get; init; }
+
+    public required SceneObject InviteObject { get; init; }
 
     public required SceneObject AcceptRejectObject { get; init; }
 
@@ -33,15 +37,36 @@ public sealed class UIFriendListRow(FriendListHandler friendListHandler) : Compo
 
     public bool IsChallengeId(string? id) => id is not null && id == currentChallengeId;
 
+    public void SetFriendListHandler(FriendListHandler list) => friendListHandler = list;
+
     public void SetFriendId(string id) => friendId = id;
 
-    public void SetName(string displayName) =>
-        (NameText.Text, InitialText.Text) = (displayName, $"{displayName.EnumerateRunes().FirstOrDefault()}");
+    public void SetName(string name) => displayName = name;
 
-    public void SetChallengeInviteState(ChallengeInviteState state, string? challengeId)
+    public void SetChallengeId(string? challengeId) => currentChallengeId = challengeId;
+
+    public void SetChallengeInviteState(ChallengeInviteState state) => InviteState = state;
+
+    /// <summary>Takes a challenge in a new state, and shows it.</summary>
+    public void Show(ChallengeInviteState state, string? challengeId)
     {
-        (currentChallengeId, InviteState) = (challengeId, state);
+        SetChallengeId(challengeId);
+        SetChallengeInviteState(state);
         UpdateRow();
+    }
+
+    public void UpdateRow()
+    {
+        (NameText.Text, InitialText.Text) = (displayName, $"{displayName.EnumerateRunes().FirstOrDefault()}");
+        InviteObject.Active = InviteState == ChallengeInviteState.None;
+        AcceptRejectObject.Active = InviteState == ChallengeInviteState.Received;
+        (StatusText.Text, StatusText.Color) = InviteState switch
+        {
+            ChallengeInviteState.Issued => ("Waiting for an answer", Palette.Progress),
+            ChallengeInviteState.Received => ("Challenges you!", Palette.Gold),
+            ChallengeInviteState.Accepted => ("Lacing up...", Palette.Offered),
+            _ => ("Up for a match?", Palette.Frost),
+        };
     }
 
     public void Invite()
@@ -51,7 +76,7 @@ public sealed class UIFriendListRow(FriendListHandler friendListHandler) : Compo
         {
             InviteButton.Interactable = true;
             CLog.Log($"Did invite '{friendId}':{success}");
-            Conclude(success, challengeId, ChallengeInviteState.Issued, PlayCheck.Obstacle ?? "The challenge could not be sent.");
+            Conclude(success, challengeId, ChallengeInviteState.Issued, "The challenge could not be sent.");
         });
     }
 
@@ -62,7 +87,7 @@ public sealed class UIFriendListRow(FriendListHandler friendListHandler) : Compo
         {
             AcceptButton.Interactable = DeclineButton.Interactable = true;
             CLog.Log($"Did accept invitation from '{friendId}': {success}");
-            Conclude(success, challengeId, ChallengeInviteState.Accepted, PlayCheck.Obstacle ?? "The match could not start.");
+            Conclude(success, challengeId, ChallengeInviteState.Accepted, "The match could not start.");
         });
     }
 
@@ -84,25 +109,13 @@ public sealed class UIFriendListRow(FriendListHandler friendListHandler) : Compo
 
         if (!success)
         {
-            friendListHandler.Announce(failure);
+            var obstacle = state == ChallengeInviteState.None ? null : PlayCheck.Obstacle;
+            friendListHandler?.Announce(obstacle ?? Challenges.LastRefusal ?? failure);
             return;
         }
 
-        SetChallengeInviteState(state, challengeId);
+        Show(state, challengeId);
         if (state == ChallengeInviteState.Issued)
-            friendListHandler.SetChallengeIdForFriendInvite(challengeId);
-    }
-
-    private void UpdateRow()
-    {
-        InviteButton.Object.Active = InviteState == ChallengeInviteState.None;
-        AcceptRejectObject.Active = InviteState == ChallengeInviteState.Received;
-        (StatusText.Text, StatusText.Color) = InviteState switch
-        {
-            ChallengeInviteState.Issued => ("Waiting for an answer", Palette.Progress),
-            ChallengeInviteState.Received => ("Challenges you!", Palette.Gold),
-            ChallengeInviteState.Accepted => ("Lacing up...", Palette.Offered),
-            _ => ("Up for a match?", Palette.Frost),
-        };
+            friendListHandler?.SetChallengeIdForFriendInvite(challengeId);
     }
 }

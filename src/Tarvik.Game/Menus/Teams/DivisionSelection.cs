@@ -6,37 +6,35 @@ using Tarvik.Game.Tutorial;
 namespace Tarvik.Game.Menus.Teams;
 
 /// <summary>The first step towards a team. A division above the player's level says so, but can be looked at.</summary>
-/// <param name="levelRequirementLbls">Each is the child of a holder that is inactive until there is something to say.</param>
-public sealed class DivisionSelection(IReadOnlyDictionary<Division, Label> levelRequirementLbls, Animator animator) : Component
+public sealed class DivisionSelection(TeamSelection teamSelection, Animator animator) : Component
 {
     public const string EnterTrigger = "Enter";
     public const string SelectedTrigger = "DivisionSelected";
 
-    /// <summary>Carries the entry at which the carousel is to start.</summary>
-    public event Action<int>? OnDivisionSelected;
+    // Each is the child of a holder that is inactive until there is something to say.
+    public required Label AtlanticLevelRequirementLbl { get; init; }
 
+    public required Label MetroLevelRequirementLbl { get; init; }
+
+    public required Label PacificLevelRequirementLbl { get; init; }
+
+    public required Label CentralLevelRequirementLbl { get; init; }
+
+    /// <param name="selectionIndex">The entry at which the carousel is to start.</param>
     public void DivisionSelected(int selectionIndex)
     {
         animator.Trigger(SelectedTrigger);
-        OnDivisionSelected?.Invoke(selectionIndex);
+        teamSelection.StartTeamSelection(selectionIndex);
         CallAfter(0.3f, Deactivate);
-    }
-
-    public void Reopen()
-    {
-        CancelCall(nameof(Deactivate));
-        Object.Active = true;
-        animator.Trigger(EnterTrigger);
     }
 
     protected override void OnCreated()
     {
-        foreach (var (division, label) in levelRequirementLbls)
-        {
-            var levelRequired = DivisionLimitSettings.GetLevelRequiredFor(division);
-            label.Text = division == Division.Central ? "Coming Soon" : $"Requires LVL: {levelRequired}";
-            label.Transform.Parent!.Object.Active = UserSession.Current.Level < levelRequired;
-        }
+        ShowRequirement(AtlanticLevelRequirementLbl, Division.Atlantic);
+        ShowRequirement(MetroLevelRequirementLbl, Division.Metro);
+        ShowRequirement(PacificLevelRequirementLbl, Division.Pacific);
+        ShowRequirement(CentralLevelRequirementLbl, Division.Central);
+        teamSelection.OnBack += Reopen;
     }
 
     protected override void OnStarted()
@@ -45,6 +43,20 @@ public sealed class DivisionSelection(IReadOnlyDictionary<Division, Label> level
         ScreenManager.SetFrameRate(ScreenManager.MAX_FPS);
         animator.Trigger(EnterTrigger);
         TutorialManager.Instance?.CheckForTutorial(TriggerEvent.DivisionSelection);
+    }
+
+    private static void ShowRequirement(Label label, Division division)
+    {
+        var levelRequired = DivisionLimitSettings.GetLevelRequiredFor(division);
+        label.Text = division == Division.Central ? "Coming Soon" : $"Requires LVL: {levelRequired}";
+        label.Transform.Parent!.Object.Active = UserSession.Current.Level < levelRequired;
+    }
+
+    private void Reopen()
+    {
+        CancelCall(nameof(Deactivate));
+        Object.Active = true;
+        animator.Trigger(EnterTrigger);
     }
 
     private void Deactivate() => Object.Active = false;

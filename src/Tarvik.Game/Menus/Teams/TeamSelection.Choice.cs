@@ -12,7 +12,8 @@ public sealed partial class TeamSelection
 {
     private const float CelebrationSeconds = 1;
 
-    public required DivisionSelection DivisionSelection { get; init; }
+    /// <summary>The player has left the carousel without a team.</summary>
+    public event Action? OnBack;
 
     public required SelectTeamPackBehaviour SelectTeamPackObject { get; init; }
 
@@ -26,7 +27,7 @@ public sealed partial class TeamSelection
             return;
 
         ExitTeamSelectionToDivisionSelection();
-        DivisionSelection.Reopen();
+        OnBack?.Invoke();
     }
 
     public void SelectTeam()
@@ -84,8 +85,8 @@ public sealed partial class TeamSelection
         Logo.Transform.ScaleTo(1.3f, 0.6f, Ease.OutBack);
         LeftGuy.Transform.ScaleTo(1.2f, 3);
         Manager.Transform.ScaleTo(1.2f, 3);
-        SelectionButton.Object.StopTweens();
-        SelectionButton.FadeOut(0.2f).Sink(0.2f).Transform.PunchScale(0.2f, 0.3f);
+        SelectionButtonObject.Object.StopTweens();
+        SelectionButtonObject.FadeOut(0.2f).Sink(0.2f).Transform.PunchScale(0.2f, 0.3f);
         TeamName.FadeOut(0.2f).Sink(0.2f);
         TeamDescription.Sink(0.2f);
         LogoShadow.FadeOut(0.2f);

@@ -14,7 +14,7 @@ public sealed partial class TeamSelection
     private Performer[] Controls => [LeftArrow, RightArrow, BackButton];
 
     private Performer[] Cast =>
-        [TeamName, TeamDescription, Logo, LogoShadow, Manager, LeftGuy, RightGuy, SelectionButton, Welcome, .. Controls];
+        [TeamName, TeamDescription, Logo, LogoShadow, Manager, LeftGuy, RightGuy, SelectionButtonObject, Welcome, .. Controls];
 
     public void StartTeamSelection(int compositionIndex)
     {
@@ -23,7 +23,7 @@ public sealed partial class TeamSelection
         Object.FadeTo(1, 0.2f);
         (isTurning, isLeaving) = (false, false);
         foreach (var performer in Cast)
-            performer.Reset(isSunk: performer == SelectionButton || performer == Manager || performer == LeftGuy);
+            performer.Reset(isSunk: performer == SelectionButtonObject || performer == Manager || performer == LeftGuy);
         DivisionBg.Object.StopTweens();
         DivisionBg.Object.Opacity = 1;
 
@@ -47,7 +47,7 @@ public sealed partial class TeamSelection
         Manager.FadeOut(0.1f).Sink(0.1f);
         RightGuy.FadeOut(0.1f, after: 0.05f).Sink(0.1f, after: 0.05f);
         LeftGuy.FadeOut(0.1f, after: 0.1f).Sink(0.1f, after: 0.1f);
-        SelectionButton.FadeOut(0.2f).Sink(0.2f);
+        SelectionButtonObject.FadeOut(0.2f).Sink(0.2f);
         LogoShadow.FadeOut(0.2f);
         Logo.FadeOut(0.2f).Transform.MoveAnchoredX(direction * Performer.Stride, 0.3f).Then(() => Arrive(direction));
     }
@@ -75,7 +75,7 @@ public sealed partial class TeamSelection
         TeamName.FadeIn(0.2f, after);
         TeamDescription.FadeIn(0.2f, after);
         Array.ForEach(Controls, control => control.FadeIn(0.4f, after + 0.1f));
-        SelectionButton.FadeIn(0.4f, after + 0.2f).Rise(0.5f, after + 0.2f);
+        SelectionButtonObject.FadeIn(0.4f, after + 0.2f).Rise(0.5f, after + 0.2f);
         Manager.FadeIn(0.3f, after + 0.2f).Rise(0.2f, after + 0.2f);
         RightGuy.FadeIn(0.2f, after + 0.2f);
         LeftGuy.FadeIn(0.4f, after + 0.3f).Rise(0.2f, after + 0.3f);
@@ -90,7 +90,7 @@ public sealed partial class TeamSelection
         Manager.FadeIn(0.2f).Rise(0.2f);
         RightGuy.FadeIn(0.2f, after: 0.05f).Rise(0.2f, after: 0.05f);
         LeftGuy.FadeIn(0.4f, after: 0.1f).Rise(0.2f, after: 0.1f);
-        SelectionButton.FadeIn(0.3f, after: 0.1f).Rise(0.4f, after: 0.1f);
+        SelectionButtonObject.FadeIn(0.3f, after: 0.1f).Rise(0.4f, after: 0.1f);
         LogoShadow.FadeIn(0.3f);
         Logo.FadeIn(0.3f).Transform.Shifted(x: -2 * direction * Performer.Stride).MoveAnchoredX(0, 0.3f);
     }

@@ -33,7 +33,9 @@ public sealed partial class TeamSelection(IReadOnlyList<TeamSelectionComposition
 
     public required Performer Welcome { get; init; }
 
-    public required Performer SelectionButton { get; init; }
+    public required Performer SelectionButtonObject { get; init; }
+
+    public required Button SelectionButton { get; init; }
 
     public required Label SelectionLabel { get; init; }
 
@@ -70,7 +72,7 @@ public sealed partial class TeamSelection(IReadOnlyList<TeamSelectionComposition
 
         var levelRequired = DivisionLimitSettings.GetLevelRequiredFor(CurrentSelectedDivision);
         var isLocked = UserSession.Current.Level < levelRequired;
-        SelectionButton.Object.Get<Button>().Interactable = !isLocked;
+        SelectionButton.Interactable = !isLocked;
         SelectionLabel.Text = isLocked ? $"Select Team <size=28>(Requires Lvl: {levelRequired})</size>" : "Select Team";
         SelectionButton.Object.Tint = isLocked ? Palette.Silver : Color.White;
         LevelLock.Object.Active = isLocked;

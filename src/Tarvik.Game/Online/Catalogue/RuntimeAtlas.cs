@@ -9,47 +9,52 @@ public sealed class RuntimeAtlas
 {
     public const string MetadataSuffix = "_metadata";
 
-    private readonly Texture internalAtlas;
-    private readonly List<SpriteMetadata> spritesMetadata;
-    private readonly Dictionary<string, Sprite> sprites;
-
-    private RuntimeAtlas(Texture image, IEnumerable<SpriteMetadata> table)
-    {
-        internalAtlas = image;
-        spritesMetadata = [.. table.DistinctBy(entry => entry.Name)];
-        sprites = spritesMetadata.ToDictionary(entry => entry.Name, entry => entry.CutFrom(image));
-    }
+    private Texture? internalAtlas;
+    private List<SpriteMetadata> spritesMetadata = [];
+    private Dictionary<string, Sprite> sprites = [];
 
     public static RuntimeAtlas Create(int maxWidth, int maxHeight, IReadOnlyList<Texture> images)
     {
         var packed = PackedAtlas.Pack(images, maxWidth, maxHeight, spacing: 1);
-        return new RuntimeAtlas(packed.Texture, images.Zip(packed.Rects, (image, rect) => SpriteMetadata.Of(image.Name, rect)));
+        var atlas = new RuntimeAtlas();
+        atlas.Cut(packed.Texture, images.Zip(packed.Rects, (image, rect) => SpriteMetadata.Of(image.Name, rect)));
+        return atlas;
     }
 
-    /// <returns>None when the file or its sprite table is missing or damaged.</returns>
+    /// <returns>None when it cannot be loaded, or is larger than it should be.</returns>
     public static RuntimeAtlas? CreateFromDisk(string key, int maxWidth, int maxHeight)
     {
-        if (!StorageExts.ReadFromPrefs(key, out var image) || image.Width > maxWidth || image.Height > maxHeight)
-            return null;
-
-        try
-        {
-            var table = CoreJson.Read<List<SpriteMetadata?>>(LocalStorage.GetString(key + MetadataSuffix), "sprite table");
-            return new RuntimeAtlas(image, table.OfType<SpriteMetadata>());
-        }
-        catch (Exception failure) when (failure is InvalidDataException or ArgumentException)
-        {
-            CLog.LogWarning($"The atlas {key} cannot be used: {failure.Message}");
-            return null;
-        }
+        var atlas = new RuntimeAtlas();
+        return atlas.Load(key) && atlas.internalAtlas is { } image && image.Width <= maxWidth && image.Height <= maxHeight
+            ? atlas
+            : null;
     }
 
     public static bool HasAtlasOnDisk(string key) => LocalStorage.HasKey(key);
 
+    /// <returns>False, with nothing changed, when the file or its sprite table is missing or damaged.</returns>
+    public bool Load(string key)
+    {
+        if (!StorageExts.ReadFromPrefs(key, out var image))
+            return false;
+
+        try
+        {
+            var table = CoreJson.Read<List<SpriteMetadata?>>(LocalStorage.GetString(key + MetadataSuffix), "sprite table");
+            Cut(image, table.OfType<SpriteMetadata>());
+            return true;
+        }
+        catch (Exception failure) when (failure is InvalidDataException or ArgumentException)
+        {
+            CLog.LogWarning($"The atlas {key} cannot be used: {failure.Message}");
+            return false;
+        }
+    }
+
     /// <summary>The marker is written last, so it only ever stands for a whole atlas.</summary>
     public void Save(string key)
     {
-        if (!internalAtlas.SaveToPrefs(key))
+        if (internalAtlas?.SaveToPrefs(key) != true)
             return;
 
         LocalStorage.SetString(key + MetadataSuffix, CoreJson.Write(spritesMetadata));
@@ -61,4 +66,11 @@ public sealed class RuntimeAtlas
     public List<Sprite> GetSprites(IEnumerable<string> names) => [.. names.Select(GetSprite).OfType<Sprite>()];
 
     public List<Sprite> GetSprites() => [.. sprites.Values];
+
+    private void Cut(Texture image, IEnumerable<SpriteMetadata> table)
+    {
+        var entries = table.DistinctBy(entry => entry.Name).ToList();
+        sprites = entries.ToDictionary(entry => entry.Name, entry => entry.CutFrom(image));
+        (internalAtlas, spritesMetadata) = (image, entries);
+    }
 }

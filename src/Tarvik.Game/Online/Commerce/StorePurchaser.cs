@@ -26,7 +26,8 @@ public sealed class StorePurchaser(StoreAssets storeAssets) : Component, IStoreL
 
     public event Action? OnStoreInitialized;
 
-    private event PurchaseCallback? OnPurchaseComplete;
+    /// <summary>A single slot: it holds the callback of the purchase in progress.</summary>
+    public event PurchaseCallback? OnPurchaseComplete;
 
     public StoreAssets StoreAssets => storeAssets;
 

@@ -1,6 +1,7 @@
 using Tarvik.Core.Cards;
 using Tarvik.Game.Online.Account;
 using Tarvik.Platform.Services;
+using Tarvik.Platform.Services.Backend;
 using Tarvik.Protocol.Matches;
 using Tarvik.Protocol.Messages;
 
@@ -40,8 +41,17 @@ public sealed class GameSparksMatchmakingProvider : IMatchmakingProvider
         });
     }
 
-    public void CancelMatchmaking(Action<bool, string>? callback) => GameServices.Backend.Send(
-        FindMatchRequest.Cancel(searchedCode), reply => callback?.Invoke(!reply.HasErrors, reply.Errors?.ToJson() ?? ""));
+    public void CancelMatchmaking(Action<bool, string>? callback)
+    {
+        var cancel = FindMatchRequest.Cancel(searchedCode);
+        GameServices.Backend.Send(cancel, reply =>
+        {
+            // The search only rests during an outage. It must not wake behind the back of a player who has given it up.
+            if (reply.Errors?.Msg == BackendClient.TimeoutText)
+                GameServices.Backend.SendDurable(cancel);
+            callback?.Invoke(!reply.HasErrors, reply.Errors?.ToJson() ?? "");
+        });
+    }
 
     public void NotifyChallengeStarted(ChallengeStartedMessage message)
     {

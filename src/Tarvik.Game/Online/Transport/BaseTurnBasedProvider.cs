@@ -16,6 +16,24 @@ public abstract class BaseTurnBasedProvider : ITurnBasedProvider
 
     public event Action<string>? OnTakeTurnError;
 
+#pragma warning disable CS0067 // In the contract, though never raised.
+    public event Action<Board>? OnGameFound;
+
+    public event Action? OnGameWon;
+
+    public event Action? OnGameLost;
+
+    public event Action? OnGameAccepted;
+
+    public event Action? OnGameRequestSent;
+
+    public event Action? OnPlayerJoinedGame;
+
+    public event Action? OnPlayerWithdrewGame;
+
+    public event Action? OnPlayerDeclinedGame;
+#pragma warning restore CS0067
+
     /// <summary>In the order in which they registered.</summary>
     public IReadOnlyList<string> RegisteredPlayers => registeredPlayers;
 

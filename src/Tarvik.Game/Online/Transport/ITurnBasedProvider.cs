@@ -13,6 +13,23 @@ public interface ITurnBasedProvider : ITurnBasedProviderProxy
 
     event Action<string>? OnTakeTurnError;
 
+    // Neither transport raises these: a start reaches each player by their own callback, and a result by OnGameOver.
+    event Action<Board>? OnGameFound;
+
+    event Action? OnGameWon;
+
+    event Action? OnGameLost;
+
+    event Action? OnGameAccepted;
+
+    event Action? OnGameRequestSent;
+
+    event Action? OnPlayerJoinedGame;
+
+    event Action? OnPlayerWithdrewGame;
+
+    event Action? OnPlayerDeclinedGame;
+
     void NotifyTakeTurnError(string error);
 
     void NotifyTurnTaken(UserTurnData turnData);

@@ -56,7 +56,7 @@ public static class MenuScene
     {
         var layer = Ui.Layer(Widgets.Dimmer().Named("Blocker").Inactive().Keep(out var dimmer)).Named("Dialogs").Sorted(900);
         var manager = layer.With(new UIDialogManager(layer, dimmer, layer.With(new RayCaster()).Disabled()));
-        dimmer.With(new FadeInOnActivate(dimmer) { FadeTime = 0.25f })
+        dimmer.With(new FadeInOnActivate([dimmer], texts: []) { FadeTime = 0.25f })
             .With(new Button { Shades = false })
             .Does(manager.OnInteractionBlockerClicked);
         return manager;

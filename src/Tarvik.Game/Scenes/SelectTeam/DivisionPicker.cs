@@ -10,14 +10,22 @@ internal static class DivisionPicker
     private const float TopCardY = 370;
     private const float CardPitch = 336;
 
-    public static DivisionSelection Build(ToastMessage toast)
+    public static DivisionSelection Build(TeamSelection carousel, ToastMessage toast)
     {
         Dictionary<Division, Label> requirements = [];
         var animator = new Animator();
-        var picker = new DivisionSelection(requirements, animator);
         var cards = StarterTeams.Colors.Keys
-            .Select((division, row) => Card(division, requirements).At(0, TopCardY - row * CardPitch).Does(() => Pick(division)))
+            .Select((division, row) => Card(division, requirements).At(0, TopCardY - row * CardPitch))
             .ToList();
+        var picker = new DivisionSelection(carousel, animator)
+        {
+            AtlanticLevelRequirementLbl = requirements[Division.Atlantic],
+            MetroLevelRequirementLbl = requirements[Division.Metro],
+            PacificLevelRequirementLbl = requirements[Division.Pacific],
+            CentralLevelRequirementLbl = requirements[Division.Central],
+        };
+        foreach (var (card, division) in cards.Zip(StarterTeams.Colors.Keys))
+            card.OnClick += () => Pick(division);
 
         var sheet = Ui.Panel(Skins.Arena,
                 Ui.Box(Palette.Night.WithAlpha(0.35f)).Fill(),

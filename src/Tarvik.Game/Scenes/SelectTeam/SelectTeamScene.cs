@@ -10,10 +10,9 @@ public static class SelectTeamScene
     {
         var camera = Camera.Orthographic(halfHeight: 5).At(0, 0, -10);
         var toast = MenuScene.Toast();
-        var divisions = DivisionPicker.Build(toast);
         var reveal = StarterReveal.Build();
-        var carousel = TeamCarousel.Build(camera, divisions, reveal, toast);
-        divisions.OnDivisionSelected += carousel.StartTeamSelection;
+        var carousel = TeamCarousel.Build(camera, reveal, toast);
+        var divisions = DivisionPicker.Build(carousel, toast);
         return Ui.Group(camera, MenuAudioHandler.Build(), Ui.Canvas(divisions, carousel, reveal, toast));
     }
 }

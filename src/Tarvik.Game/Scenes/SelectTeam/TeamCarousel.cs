@@ -26,8 +26,7 @@ internal static class TeamCarousel
         Colors = [Palette.Gold, Color.White, Palette.Progress, Palette.Warning],
     };
 
-    public static TeamSelection Build(
-        Camera camera, DivisionSelection divisions, SelectTeamPackBehaviour reveal, ToastMessage toast)
+    public static TeamSelection Build(Camera camera, SelectTeamPackBehaviour reveal, ToastMessage toast)
     {
         var stage = Ui.Layer(
                 Ui.Image(Skins.Rays).WithAlpha(0.3f).Sized(2400).At(0, CrestY).Spinning(5),
@@ -68,12 +67,12 @@ internal static class TeamCarousel
             RightArrow = new(next),
             BackButton = new(back),
             Welcome = new(welcome),
-            SelectionButton = new(select),
+            SelectionButtonObject = new(select),
+            SelectionButton = select,
             SelectionLabel = selectLabel,
             LevelLock = levelLock,
             DivisionBg = ribbon,
             DivisionLabel = division,
-            DivisionSelection = divisions,
             SelectTeamPackObject = reveal,
             Confetti = confetti,
             Toast = toast,

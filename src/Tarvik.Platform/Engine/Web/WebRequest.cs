@@ -8,8 +8,13 @@ namespace Tarvik.Platform.Engine.Web;
 /// <summary>One download. A routine yields it, then reads the outcome on the main thread. Disposing it cancels it.</summary>
 public sealed class WebRequest : IWait, IDisposable
 {
-    private static readonly HttpClient Remote = NewClient(useProxy: true);
-    private static readonly HttpClient Loopback = NewClient(useProxy: false);
+    // Straight to the address given and nowhere else. The machine's proxy may have no way to a host on the local network.
+    private static readonly HttpClient Client =
+        new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, MaxConnectionsPerServer = 8 })
+        {
+            Timeout = TimeSpan.FromSeconds(60),
+            MaxResponseContentBufferSize = 32 << 20,
+        };
 
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task transfer;
@@ -36,13 +41,6 @@ public sealed class WebRequest : IWait, IDisposable
 
     public void Dispose() => cancellation.Cancel();
 
-    private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, MaxConnectionsPerServer = 8 })
-        {
-            Timeout = TimeSpan.FromSeconds(60),
-            MaxResponseContentBufferSize = 32 << 20,
-        };
-
     private async Task<string?> Fetch(string? url, bool isImage)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
@@ -50,7 +48,7 @@ public sealed class WebRequest : IWait, IDisposable
 
         try
         {
-            using var reply = await (address.IsLoopback ? Loopback : Remote).GetAsync(address, cancellation.Token);
+            using var reply = await Client.GetAsync(address, cancellation.Token);
             if (!reply.IsSuccessStatusCode)
                 return $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}";
             Bytes = await reply.Content.ReadAsByteArrayAsync(cancellation.Token);

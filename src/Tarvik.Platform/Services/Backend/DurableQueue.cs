@@ -25,15 +25,6 @@ internal sealed class DurableQueue(string? folder)
     }
 
     /// <summary>A disk that fails costs only the copy: the requests still go out from memory.</summary>
-    public void Save(IEnumerable<PendingRequest> requests)
-    {
-        try
-        {
-            file?.Write([.. requests.Select(request => Encoding.UTF8.GetString(request.Bytes))]);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The unsent requests cannot be stored: {failure.Message}");
-        }
-    }
+    public void Save(IEnumerable<PendingRequest> requests) =>
+        file?.WriteIfPossible([.. requests.Select(request => Encoding.UTF8.GetString(request.Bytes))]);
 }

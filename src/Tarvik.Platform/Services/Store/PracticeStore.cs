@@ -43,7 +43,7 @@ public sealed class PracticeStore(BackendClient backend, string folder, IPlayerP
     });
 
     public void Confirm(StoreProduct purchased) =>
-        pendingFile.Write(Pending.FindAll(other => other.Receipt != purchased.Receipt));
+        pendingFile.WriteIfPossible(Pending.FindAll(other => other.Receipt != purchased.Receipt));
 
     public void RestorePurchases(Action<bool> onStarted)
     {
@@ -84,7 +84,7 @@ public sealed class PracticeStore(BackendClient backend, string folder, IPlayerP
         var payload = JsonSerializer.Serialize(new { json = reply.SignedData, signature = reply.Signature });
         var receipt = JsonSerializer.Serialize(new { Store = nameof(PracticeStore), Payload = payload });
         var purchase = new PendingPurchase(product.Id, receipt);
-        pendingFile.Write([.. Pending, purchase]);
+        pendingFile.WriteIfPossible([.. Pending, purchase]);
         Report(purchase);
     }
 

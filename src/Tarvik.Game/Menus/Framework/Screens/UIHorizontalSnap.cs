@@ -12,6 +12,7 @@ public sealed class UIHorizontalSnap(ScrollView scrollRect) : Component, IDragga
     private Vector2 startDragPosition;
     private Vector2 lerpTarget;
     private bool isDragging;
+    private bool checkForFastSwipe;
     private int fastSwipeFrameCounter;
     private int potentialLandingItemIndex = NoItem;
 
@@ -31,7 +32,9 @@ public sealed class UIHorizontalSnap(ScrollView scrollRect) : Component, IDragga
 
     private float ViewportWidth => scrollRect.Viewport.Width;
 
-    private int LastItemIndex => Content.Children.Count - 1;
+    private IReadOnlyList<Transform> ItemRects => Content.Children;
+
+    private int LastItemIndex => ItemRects.Count - 1;
 
     private int NearestItemIndex => (int)MathF.Round(MathF.Abs(Content.AnchoredPosition.X) / ViewportWidth);
 
@@ -39,7 +42,7 @@ public sealed class UIHorizontalSnap(ScrollView scrollRect) : Component, IDragga
     {
         scrollRect.Stop();
         CurrentItemIndex = Math.Clamp(itemIndex, 0, LastItemIndex);
-        IsLerping = doLerp;
+        (checkForFastSwipe, IsLerping) = (false, doLerp);
         lerpTarget = new Vector2(-CurrentItemIndex * ViewportWidth, 0);
         if (doLerp)
             return;
@@ -56,7 +59,7 @@ public sealed class UIHorizontalSnap(ScrollView scrollRect) : Component, IDragga
         potentialLandingItemIndex = NoItem;
         (isDragging, IsLerping) = (true, false);
         startDragPosition = Content.AnchoredPosition;
-        fastSwipeFrameCounter = 0;
+        (checkForFastSwipe, fastSwipeFrameCounter) = (true, 0);
     }
 
     void IDraggable.OnDrag(PointerEvent pointer) { }
@@ -77,7 +80,7 @@ public sealed class UIHorizontalSnap(ScrollView scrollRect) : Component, IDragga
             OnItemIndexChangeStarted?.Invoke(potentialLandingItemIndex);
         }
 
-        if (isDragging)
+        if (checkForFastSwipe)
             fastSwipeFrameCounter++;
     }
 

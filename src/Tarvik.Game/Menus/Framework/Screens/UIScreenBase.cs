@@ -17,6 +17,9 @@ public abstract class UIScreenBase : Component, ITransitionable
             Transform.Size = screenLayer.Size;
     }
 
+    /// <summary>For a tool that edits the scene. A screen has nothing to refresh there.</summary>
+    public void EditorOnly_Update() { }
+
     public virtual void OnHideFinished() { }
 
     public virtual void OnHideStarted() { }

@@ -1,7 +1,7 @@
 namespace Tarvik.Game.Menus.Framework.Transitions;
 
 /// <summary>Fades images and texts in, to a little short of opaque, whenever its object is activated.</summary>
-public sealed class FadeInOnActivate(params IReadOnlyList<Graphic> graphics) : Component
+public sealed class FadeInOnActivate(IReadOnlyList<Image> images, IReadOnlyList<Label> texts) : Component
 {
     private const float FinalAlpha = 0.8f;
 
@@ -11,7 +11,7 @@ public sealed class FadeInOnActivate(params IReadOnlyList<Graphic> graphics) : C
 
     protected override void OnActivated()
     {
-        foreach (var graphic in graphics)
+        foreach (var graphic in images.Concat<Graphic>(texts))
         {
             graphic.StopTweens();
             graphic.WithAlpha(0).FadeTo(FinalAlpha, FadeTime).After(Delay);

@@ -3,6 +3,9 @@ namespace Tarvik.Game.Menus.Framework.Transitions;
 /// <summary>Comes and goes by lists of transitions, and has finished when all of them have.</summary>
 public abstract class UITransitionableBase : Component, ITransitionable
 {
+    private int inTransitionFinishedCounter;
+    private int outTransitionFinishedCounter;
+
     public IReadOnlyList<UITransition> InTransitions { get; init; } = [];
 
     public IReadOnlyList<UITransition> OutTransitions { get; init; } = [];
@@ -17,7 +20,8 @@ public abstract class UITransitionableBase : Component, ITransitionable
     public virtual void Show(Action? onFinishedCallback)
     {
         OnShowStarted();
-        Run(InTransitions, killExisting: false, OnShowFinished + onFinishedCallback);
+        inTransitionFinishedCounter = 0;
+        Run(InTransitions, killExisting: false, () => ++inTransitionFinishedCounter, OnShowFinished + onFinishedCallback);
     }
 
     /// <param name="onFinishedCallback">Comes before <see cref="OnHideFinished"/>.</param>
@@ -27,7 +31,8 @@ public abstract class UITransitionableBase : Component, ITransitionable
         foreach (var transition in InTransitions)
             transition.Kill(Transform);
         OnHideStarted();
-        Run(OutTransitions, killExisting: true, onFinishedCallback + OnHideFinished);
+        outTransitionFinishedCounter = 0;
+        Run(OutTransitions, killExisting: true, () => ++outTransitionFinishedCounter, onFinishedCallback + OnHideFinished);
     }
 
     public virtual void OnHideFinished() { }
@@ -38,17 +43,16 @@ public abstract class UITransitionableBase : Component, ITransitionable
 
     public virtual void OnShowStarted() { }
 
-    private void Run(IReadOnlyList<UITransition> transitions, bool killExisting, Action onAllFinished)
+    private void Run(IReadOnlyList<UITransition> transitions, bool killExisting, Func<int> countFinished, Action onAllFinished)
     {
-        var unfinished = transitions.Count;
-        if (unfinished == 0)
+        if (transitions.Count == 0)
             onAllFinished();
         foreach (var transition in transitions)
             transition.StartTransition(Transform, CountOne, killExisting, Direction);
 
         void CountOne()
         {
-            if (--unfinished == 0)
+            if (countFinished() == transitions.Count)
                 onAllFinished();
         }
     }

@@ -46,6 +46,9 @@ public sealed partial class ChallengeInviteProvider
 
     public bool IsWaitingForResponseToInvitation => challengeIdToCurrentInvitation is not null;
 
+    /// <summary>Why the request answered last has failed, in words for the player; none if it went well.</summary>
+    public string? LastRefusal { get; private set; }
+
     private static BackendClient Backend => GameServices.Backend;
 
     public static void Reset() => current = null;
@@ -56,6 +59,7 @@ public sealed partial class ChallengeInviteProvider
         var endTime = Clock.Calendar.GetUtcNow().AddMonths(1);
         Backend.Send(new InviteRequest(FRIEND_CHALLENGE, [userId], endTime, ChosenDecks.Of(chosenCards)), reply =>
         {
+            LastRefusal = reply.Errors?.Msg;
             challengeIdToCurrentInvitation = reply.ChallengeInstanceId;
             if (reply is { HasErrors: false, ChallengeInstanceId: { } challengeId })
                 AddInvitation(challengeId);
@@ -96,6 +100,7 @@ public sealed partial class ChallengeInviteProvider
     private void Close(string challengeId, Request<Reply> request, Action<bool, string>? onClosed) =>
         Backend.Send(request, reply =>
         {
+            LastRefusal = reply.Errors?.Msg;
             if (!reply.HasErrors)
                 RemoveInvitation(challengeId);
             onClosed?.Invoke(!reply.HasErrors, challengeId);

@@ -44,7 +44,7 @@ internal static class FriendsDialog
                     .Sized(820, 630))
             .Named("Awaiting answer").Fill(margin: -ScreenSpace.Height).Inactive();
 
-    private static UIFriendListRow Row(FriendListHandler list)
+    private static UIFriendListRow Row()
     {
         var panel = Ui.Panel(Skins.Panel,
                 Ui.Panel(Skins.LevelBadge, Ui.Label(TextStyles.Heading).Verbatim().Fill().Keep(out var initial))
@@ -60,11 +60,12 @@ internal static class FriendsDialog
                     .AtRight(18).Keep(out var answers))
             .Named("Friend").FillWidth(12).Tall(140);
 
-        var row = panel.With(new UIFriendListRow(list)
+        var row = panel.With(new UIFriendListRow
         {
             NameText = name,
             InitialText = initial,
             StatusText = status,
+            InviteObject = invite.Object,
             AcceptRejectObject = answers,
             InviteButton = invite,
             AcceptButton = accept,
