@@ -12,7 +12,7 @@ public sealed class ChosenBackend : IDisposable
     private readonly Task<BackendHost>? embedded;
 
     /// <summary>Returns at once, so that an embedded backend starts while the window opens.</summary>
-    public ChosenBackend(string? server, string dataFolder)
+    public ChosenBackend(string? server, string dataFolder, Circumstances circumstances)
     {
         this.server = server;
         if (server is not null)
@@ -22,6 +22,8 @@ public sealed class ChosenBackend : IDisposable
         {
             DataDirectory = Path.Combine(dataFolder, "backend"),
             Settings = BackendSettings.Embedded,
+            Clock = circumstances.Time,
+            Seed = circumstances.Seed,
             Logger = new GameLogProvider(),
         }));
     }

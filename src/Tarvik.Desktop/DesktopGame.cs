@@ -14,16 +14,18 @@ public sealed class DesktopGame : IDisposable
     private readonly Stack<IDisposable> parts = [];
 
     /// <param name="server">The backend to join; without one, the game runs its own.</param>
-    public DesktopGame(string dataFolder, string? server, GameOptions options)
+    public DesktopGame(string dataFolder, string? server, GameOptions options, Circumstances? circumstances = null)
     {
+        circumstances ??= new Circumstances();
         try
         {
-            var backend = Own(new ChosenBackend(server, dataFolder));
+            var backend = Own(new ChosenBackend(server, dataFolder, circumstances));
             Art.PreloadAll();
-            Window = Own(new WindowHost());
-            Stage = Own(new Stage());
+            Window = Own(new WindowHost(circumstances.IsUncapped));
+            Stage = Own(new Stage(circumstances.Time, circumstances.Seed is { } seed ? new Random(seed) : null));
             var address = backend.WaitForAddress();
-            var services = new ServiceSet(address, dataFolder, Stage.Time, new PromptSheets(), DesktopNotifier.Show);
+            var services = new ServiceSet(
+                address, dataFolder, Stage.Time, new PromptSheets(), DesktopNotifier.Show, circumstances.Connect);
             Own(new TarvikGame(options, services));
 
             // The first frame takes long, and the connection can be made meanwhile.

@@ -13,18 +13,29 @@ internal sealed class ServeCommand : Command
         DefaultValueFactory = _ => "http://127.0.0.1:5080",
     };
 
+    private readonly Option<int?> seed = new("--seed")
+    {
+        Description = "Make every shuffle and pack predictable, for tests",
+        HelpName = "NUMBER",
+    };
+
     public ServeCommand(Option<DirectoryInfo> data) : base("serve", "Run a backend that games can join with --server.")
     {
         Options.Add(urls);
-        SetAction(arguments =>
-            ServeAsync(arguments.GetRequiredValue(data), arguments.GetRequiredValue(urls)).GetAwaiter().GetResult());
+        Options.Add(seed);
+        SetAction(arguments => ServeAsync(new BackendOptions
+        {
+            DataDirectory = arguments.GetRequiredValue(data).FullName,
+            Urls = arguments.GetRequiredValue(urls),
+            Seed = arguments.GetValue(seed),
+            IsStandalone = true,
+        }).GetAwaiter().GetResult());
     }
 
-    private static async Task<int> ServeAsync(DirectoryInfo dataFolder, string urls)
+    private static async Task<int> ServeAsync(BackendOptions options)
     {
         try
         {
-            var options = new BackendOptions { DataDirectory = dataFolder.FullName, Urls = urls, IsStandalone = true };
             await using var host = await BackendHost.StartAsync(options);
             Console.WriteLine($"Tarvik is serving on {host.Address}");
             await host.WaitForShutdownAsync();

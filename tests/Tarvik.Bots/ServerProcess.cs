@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 
@@ -12,6 +13,9 @@ public sealed partial class ServerProcess : IDisposable
 
     public Uri Address { get; private set; } = null!;
 
+    /// <summary>What it has logged as errors so far.</summary>
+    public ConcurrentQueue<string> Errors { get; } = [];
+
     public TimeSpan ProcessorTime => process.TotalProcessorTime;
 
     public double PeakMegabytes
@@ -23,18 +27,16 @@ public sealed partial class ServerProcess : IDisposable
         }
     }
 
-    public static async Task<ServerProcess> StartAsync(string dataDirectory)
+    public static async Task<ServerProcess> StartAsync(string dataDirectory, params string[] options)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Tarvik.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [game, "serve", "--urls", "http://127.0.0.1:0", "--data", dataDirectory])
-        {
-            RedirectStandardOutput = true,
-        };
+        string[] arguments = [game, "serve", "--urls", "http://127.0.0.1:0", "--data", dataDirectory, .. options];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         var server = new ServerProcess(Process.Start(start)!);
         try
         {
             server.Address = await ReadAddress(server.process.StandardOutput).WaitAsync(WireClient.Patience);
-            _ = server.process.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
+            _ = server.FollowLog(server.process.StandardOutput);
             return server;
         }
         catch
@@ -57,6 +59,15 @@ public sealed partial class ServerProcess : IDisposable
         while (await output.ReadLineAsync() is { } line)
             if (LoopbackAddress().Match(line) is { Success: true } address) return new Uri(address.Value);
         throw new IOException("The server ended before it said where it listens.");
+    }
+
+    private async Task FollowLog(StreamReader output)
+    {
+        while (await output.ReadLineAsync() is { } line)
+        {
+            if (line.StartsWith("fail:") || line.StartsWith("crit:")) Errors.Enqueue(line);
+            await Console.Error.WriteLineAsync(line);
+        }
     }
 
     [GeneratedRegex(@"http://127\.0\.0\.1:[1-9]\d*")]

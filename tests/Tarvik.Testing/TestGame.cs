@@ -5,9 +5,7 @@ using Tarvik.Game;
 using Tarvik.Game.Online.Services;
 using Tarvik.Game.Scenes;
 using Tarvik.Game.Scenes.Online;
-using Tarvik.Game.Tutorial;
 using Tarvik.Platform.Engine.Hosting;
-using Tarvik.Platform.Engine.Loop;
 using Tarvik.Platform.Engine.Scenes;
 using Tarvik.Platform.Services;
 using Tarvik.Platform.Services.Backend;
@@ -106,11 +104,9 @@ public sealed partial class TestGame : HeadlessHost
             Stop();
     }
 
-    private static void AwaitBackgroundWork() => RealTime.WaitUntil(() => !BackgroundWork.IsAnyUnderWay, "background work");
-
     private void Stop()
     {
-        AwaitBackgroundWork();
+        RealTime.AwaitBackgroundWork();
         (isStopped, World.Game) = (true, null);
         Log.OnLine -= Record;
         using (game)
@@ -123,17 +119,13 @@ public sealed partial class TestGame : HeadlessHost
     {
         if (!setup.DownloadsPortraits)
             PortraitCache.GiveToGame();
-        if (!setup.SkipsTutorials)
-            return;
-
-        LocalStorage.SetInt("matchesStartedCount", 1);
-        foreach (var tutorial in TutorialManager.Instance!.Templates)
-            tutorial.CurrentPieceIndex = tutorial.PiecesTemplate.Count;
+        if (setup.SkipsTutorials)
+            Walking.SkipTutorials();
     }
 
     private void LetTrafficSettle(TimeSpan frame)
     {
-        AwaitBackgroundWork();
+        RealTime.AwaitBackgroundWork();
         if (hasPushToReport || FirebaseNotificationsManager.PushToken is null)
             RealTime.Await(services.Push.FlushAsync);
         hasPushToReport = false;

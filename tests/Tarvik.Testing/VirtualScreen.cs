@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using Tarvik.Platform.Engine.Drawing;
 
 namespace Tarvik.Testing;
@@ -10,9 +11,11 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarvik-screen-");
     private readonly Process server;
+    private readonly SKImageInfo layout;
 
     public VirtualScreen(int width = 540, int height = 960, bool hasOpenGl = true)
     {
+        layout = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         string[] arguments =
         [
             "-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName,
@@ -51,15 +54,20 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The screen as it is now; the result tells the colour at a pixel from the top left.</summary>
     public Func<int, int, Color> Capture()
     {
-        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        var (headerSize, bytesPerLine, paletteSize) = (Field(0), Field(12), Field(19) * 12);
+        var (pixels, bytesPerLine) = ReadFrameBuffer();
         return (x, y) =>
         {
-            var at = headerSize + paletteSize + y * bytesPerLine + x * 4;
-            return Color.FromBytes(dump[at + 2], dump[at + 1], dump[at]);
+            var pixel = pixels.Span[(y * bytesPerLine + x * 4)..];
+            return Color.FromBytes(pixel[2], pixel[1], pixel[0]);
         };
+    }
 
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    public void SavePng(string path)
+    {
+        var (pixels, bytesPerLine) = ReadFrameBuffer();
+        using var image = SKImage.FromPixelCopy(layout, pixels.Span, bytesPerLine);
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.AsSpan());
     }
 
     public void Dispose()
@@ -72,4 +80,13 @@ public sealed class VirtualScreen : IDisposable
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    private (ReadOnlyMemory<byte> Pixels, int BytesPerLine) ReadFrameBuffer()
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        var (headerSize, bytesPerLine, paletteSize) = (Field(0), Field(12), Field(19) * 12);
+        return (dump.AsMemory(headerSize + paletteSize), bytesPerLine);
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
 }

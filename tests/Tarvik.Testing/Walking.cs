@@ -1,5 +1,8 @@
+using Tarvik.Foundation.Storage;
+using Tarvik.Game.Menus.Main;
 using Tarvik.Game.Online.Account;
 using Tarvik.Game.Scenes;
+using Tarvik.Game.Tutorial;
 using Tarvik.Platform.Engine.Hosting;
 using Tarvik.Platform.Engine.Input;
 using Tarvik.Platform.Engine.Scenes;
@@ -30,5 +33,13 @@ public static class Walking
         }
 
         host.RunUntil(() => Scene.Name != SceneNames.Login, withinSeconds);
+    }
+
+    /// <summary>Marks every tutorial as done, and the first match from the menu as played.</summary>
+    internal static void SkipTutorials()
+    {
+        LocalStorage.SetInt(UIMainScreen.MatchesStartedKey, 1);
+        foreach (var tutorial in TutorialManager.Instance!.Templates)
+            tutorial.CurrentPieceIndex = tutorial.PiecesTemplate.Count;
     }
 }

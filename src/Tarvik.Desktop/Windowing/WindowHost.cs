@@ -67,6 +67,9 @@ public sealed class WindowHost : IDisposable
         return new FrameCost(update, Stopwatch.GetElapsedTime(start), drawList.Batches.Length);
     }
 
+    /// <summary>Shows the stage as it stands, without running a frame.</summary>
+    public void Redraw() => Show(Stage.Current);
+
     public void Dispose()
     {
         sound.Dispose();

@@ -1,3 +1,5 @@
+using Tarvik.Platform.Engine.Loop;
+
 namespace Tarvik.Testing.Support;
 
 /// <summary>The only waits on the wall clock: for other threads, while the test's own clock stands still.</summary>
@@ -11,6 +13,8 @@ internal static class RealTime
         if (!SpinWait.SpinUntil(condition, Limit))
             throw new TimeoutException($"Waited in vain for {what}.");
     }
+
+    public static void AwaitBackgroundWork() => WaitUntil(() => !BackgroundWork.IsAnyUnderWay, "background work");
 
     /// <summary>Runs the work off the test's synchronisation context, which this thread is about to block.</summary>
     public static T Await<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
