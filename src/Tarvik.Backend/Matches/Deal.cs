@@ -25,14 +25,12 @@ internal sealed record Seat(PlayerName Player, IReadOnlyList<DealtCard> Deck)
 }
 
 /// <summary>How a match began. With the turns that were relayed since, this is all that is stored of it.</summary>
-/// <param name="One">Always a person.</param>
 /// <param name="TurnOrder">Who starts each round.</param>
 /// <param name="AfterSequence">The match's messages come after this one.</param>
 internal sealed record Deal(string Id, Seat One, Seat Two, IReadOnlyList<string> TurnOrder, long AfterSequence) : IDocument
 {
     [JsonIgnore]
-    public IReadOnlyList<string> People { get; } =
-        Two.Player.Id == ComputerPlayer.Id ? [One.Player.Id] : [One.Player.Id, Two.Player.Id];
+    public IReadOnlyList<string> People { get; } = [.. new[] { One.Player.Id, Two.Player.Id }.Except([ComputerPlayer.Id])];
 
     public static Deal Shuffle(string id, Entrant one, Entrant two, long afterSequence, Random chance)
     {

@@ -39,10 +39,12 @@ internal sealed partial class MatchHall
     /// <summary>Null for a player who is in none.</summary>
     public string? MatchIdOf(string accountId) => byPlayer.GetValueOrDefault(accountId)?.Deal.Id;
 
-    /// <param name="two">Null to seat the computer.</param>
+    /// <param name="two">Null to play the computer, which draws lots for the seats.</param>
     public void Start(string id, string shortCode, Entrant one, Entrant? two)
     {
-        var deal = Deal.Shuffle(id, one, two ?? ComputerPlayer.Facing(one, chance), mailer.LastSequence, chance);
+        var rival = two ?? ComputerPlayer.Facing(one, chance);
+        var (first, second) = two is null && chance.Next(2) == 0 ? (rival, one) : (one, rival);
+        var deal = Deal.Shuffle(id, first, second, mailer.LastSequence, chance);
         foreach (var person in deal.People)
         {
             if (byPlayer.TryGetValue(person, out var abandoned)) End(abandoned.Deal, person, GameOverReason.Disconnect);
@@ -52,7 +54,7 @@ internal sealed partial class MatchHall
         deals.Save(deal);
         Open(new Match(deal, new Referee(deal.NewBoard())));
 
-        var challenge = new Challenge(id, shortCode, ChallengeStates.Running, one.Player, [deal.Two.Player], deal.TurnOrder[0]);
+        var challenge = new Challenge(id, shortCode, ChallengeStates.Running, one.Player, [rival.Player], deal.TurnOrder[0]);
         foreach (var person in deal.People)
         {
             var started = new ChallengeStartedMessage(challenge, new MatchStart(deal.SeenBy(person)));
@@ -69,7 +71,7 @@ internal sealed partial class MatchHall
     /// <summary>The turn under way starts afresh, so that the backend's downtime counts against nobody.</summary>
     private void Restore(Deal deal)
     {
-        var turns = mailer.StoredAfter(deal.One.Player.Id, deal.AfterSequence)
+        var turns = mailer.StoredAfter(deal.People[0], deal.AfterSequence)
             .OfType<ChallengeTurnTakenMessage>()
             .Where(turn => turn.ChallengeId == deal.Id)
             .Select(turn => turn.ScriptData.UserTurnData.Text);

@@ -1,9 +1,13 @@
+using System.Numerics;
 using Tarvik.Core.Rules.Automation.Computer;
+using Tarvik.Core.Rules.Queries;
 using Tarvik.Core.Rules.State;
 using Tarvik.Foundation.Storage;
+using Tarvik.Game.MatchView.Shot;
 using Tarvik.Game.MatchView.Views;
 using Tarvik.Game.Online.Account;
 using Tarvik.Game.Scenes;
+using Tarvik.Game.Scenes.Match;
 using Tarvik.Game.Theme;
 using Tarvik.Platform.Engine.Audio;
 using Tarvik.Platform.Engine.Scenes;
@@ -36,6 +40,22 @@ public sealed class EndingTests : MatchTest
 
         Assert.Equal(expected, string.Join(' ', cues.Where(cue => heard.Contains(cue.Clip)).Select(cue => cue.Name)));
         Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void With_no_card_to_shoot_from_the_shot_starts_at_centre_ice_and_still_ends_the_period()
+    {
+        var player = Start().StartLocalMatch(strategy: new Scripted(skaters: 0));
+        player.PlayUntil(() => player.IsAskedToPlay);
+        var goal = player.Am.GetGoalieSlot(player.View.LocalPlayerId);
+        goal.RemoveCard(goal.CurrentCard!);
+        player.Shoot();
+
+        Game.RunUntil(() => Scene.Find<Puck>() is not null);
+        var puck = Scene.Find<Puck>()!;
+        Assert.Equal(RinkLayout.CentreIce.AsVector2(), puck.Transform.Position.AsVector2());
+        Game.RunUntil(() => puck.IsDestroyed, withinSeconds: 20);
+        Assert.Equal((1, 1f), (player.Board.Round, Clock.Scale));
     }
 
     [Fact]

@@ -22,13 +22,18 @@ public sealed class WholeMatchTests : MatchTest
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void A_match_against_the_backends_computer_shows_its_board_throughout(int seed) =>
-        PlayOut(Watch(Start(seed).StartOnlineMatch(RandomDeck(seed), StrategyFor(seed))));
+    public void A_match_against_the_backends_computer_shows_its_board_throughout_from_either_seat(int seed)
+    {
+        // The backend draws the seats, so it deals until odd seeds have the first and even seeds the second.
+        var player = Enumerable.Range(seed * 20, 20)
+            .Select(deal => Start(deal).StartOnlineMatch(RandomDeck(seed), StrategyFor(seed)))
+            .First(dealt => dealt.Am.IsPlayerOne(dealt.View.LocalPlayerId) == int.IsOddInteger(seed));
+        PlayOut(Watch(player));
+    }
 
-    // The backend's own computer always takes the second seat, so here its strategy plays through a client.
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void So_does_a_match_from_the_second_seat(int seed)
+    public void So_does_a_match_against_a_person_from_the_second_seat(int seed)
     {
         var rival = Start(seed).AddPlayer();
         (rival.Strategy, rival.ThinkSeconds) = (StrategyFor(seed + 1), seed % 4);
