@@ -1,7 +1,7 @@
 namespace Tarvik.Game.Tutorial;
 
 /// <summary>Where a tutorial's steps put their character and their balloon, for each side.</summary>
-public sealed record TutorialAnchors(Transform CharPosLeft, Transform CharPosRight, Transform TextPos, Transform TextPosRight);
+public sealed record TutorialAnchors(Transform CharPos, Transform CharPosRight, Transform TextPos, Transform TextPosRight);
 
 /// <summary>A running tutorial. It takes the player through the steps of its template, from the first that is not done.</summary>
 public abstract class Tutorial(TutorialTemplate template, TutorialAnchors anchors) : Component
@@ -16,7 +16,13 @@ public abstract class Tutorial(TutorialTemplate template, TutorialAnchors anchor
 
     public TriggerEvent TriggerOn => template.TriggerOn;
 
-    public TutorialAnchors Anchors => anchors;
+    public Transform CharPosLeft => anchors.CharPos;
+
+    public Transform CharPosRight => anchors.CharPosRight;
+
+    public Transform TextPos => anchors.TextPos;
+
+    public Transform TextPosRight => anchors.TextPosRight;
 
     public int CurrentPieceIndex => template.CurrentPieceIndex;
 
@@ -27,6 +33,8 @@ public abstract class Tutorial(TutorialTemplate template, TutorialAnchors anchor
     public TutorialPiece? Previous => pieces.ElementAtOrDefault(CurrentPieceIndex - 1);
 
     public TutorialPiece? Next => pieces.ElementAtOrDefault(CurrentPieceIndex + 1);
+
+    public bool CanActivate(TriggerEvent triggerEvent) => template.CanActivate(triggerEvent);
 
     public void Activate(object[] arguments)
     {

@@ -101,18 +101,18 @@ public abstract class TutorialPiece : Component
     /// <summary>Where a tutorial resumes, the step before has nothing to hand on, and this one makes its own.</summary>
     protected void ShowCharacterAndText()
     {
-        var (anchors, isRight) = (ParentTutorial.Anchors, CharacterAlignment == CharacterAlignment.Right);
+        var (parent, isRight) = (ParentTutorial, CharacterAlignment == CharacterAlignment.Right);
 
         TakeOver();
         if (Character is null && CharacterTemplate is not null)
         {
-            Character = CharacterTemplate().Object.Inactive().Spawn(isRight ? anchors.CharPosRight : anchors.CharPosLeft);
+            Character = CharacterTemplate().Object.Inactive().Spawn(isRight ? parent.CharPosRight : parent.CharPosLeft);
             OnShowObject(ShowType.Character);
         }
 
         if (Text is null && TextTemplate is not null)
         {
-            Text = TextTemplate().Object.Inactive().Spawn(isRight ? anchors.TextPosRight : anchors.TextPos);
+            Text = TextTemplate().Object.Inactive().Spawn(isRight ? parent.TextPosRight : parent.TextPos);
             OnShowObject(ShowType.Text);
         }
     }

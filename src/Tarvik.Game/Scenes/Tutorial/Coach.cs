@@ -62,7 +62,7 @@ public static partial class Coach
     {
         var holder = Anchors(out var anchors);
         var isRight = SideOf(seat) == CharacterAlignment.Right;
-        (isRight ? anchors.CharPosRight : anchors.CharPosLeft).Holding(figure);
+        (isRight ? anchors.CharPosRight : anchors.CharPos).Holding(figure);
         (isRight ? anchors.TextPosRight : anchors.TextPos).Holding(balloon);
         return holder;
     }
