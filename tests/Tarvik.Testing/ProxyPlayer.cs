@@ -9,6 +9,7 @@ using Tarvik.Game.Online.Matchmaking;
 using Tarvik.Game.Online.Transport;
 using Tarvik.Platform.Engine.Scenes;
 using Tarvik.Platform.Engine.Timing;
+using Tarvik.Platform.Services.Backend;
 using Tarvik.Protocol.Messages;
 
 namespace Tarvik.Testing;
@@ -55,14 +56,20 @@ public sealed class ProxyPlayer : Component
     public static ProxyPlayer FindOnlineMatch(TestGame game, TestPlayer rival, List<ICard>? deck = null, int seed = 1)
     {
         ProxyPlayer? player = null;
-        new GameSparksMatchmakingProvider().FindGame(deck ?? UserDeck.Current.AsCards(), (status, _) =>
+        var matchmaking = new GameSparksMatchmakingProvider();
+        Search();
+        rival.FindMatch();
+        game.RunUntil(() => player is not null, withinSeconds: 120, "a match");
+        return player!;
+
+        // After a time-out a player would press the button again.
+        void Search() => matchmaking.FindGame(deck ?? UserDeck.Current.AsCards(), (status, text) =>
         {
             if (status == MatchmakingStatus.Found)
                 game.Stage.Post(() => player = Join(new GameSparksTurnBasedProvider_NEW(), UserSession.Current.UserId, seed));
+            else if (text == BackendClient.TimeoutText && player is null)
+                Search();
         });
-        rival.FindMatch();
-        game.RunUntil(() => player is not null, withinSeconds: 60, "a match");
-        return player!;
     }
 
     /// <summary>Hands the online provider its latest messages again, as a match scene does after a reconnect.</summary>

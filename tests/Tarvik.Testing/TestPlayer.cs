@@ -69,7 +69,12 @@ public sealed class TestPlayer
     public TReply Ask<TReply>(Request<TReply> request) where TReply : Reply, new() =>
         world.Await<TReply>(answer => Client.Send(request, answer));
 
-    public void FindMatch() => Demand(new FindMatchRequest(FindMatchRequest.DefaultCode, 0, ChosenDeck));
+    /// <summary>Joins the queue, however long an outage holds that up.</summary>
+    public void FindMatch()
+    {
+        var request = new FindMatchRequest(FindMatchRequest.DefaultCode, 0, ChosenDeck);
+        Granted(request, world.Await<Reply>(answer => Client.SendDurable(request, answer), withinSeconds: 120));
+    }
 
     /// <returns>The challenge's id.</returns>
     public string Invite(string friendId) =>
@@ -110,8 +115,10 @@ public sealed class TestPlayer
     private static InGamePlayer ReadPlayer(RawJson json) =>
         new(CoreJson.Read<PlayerDataModel>(json.Text), CardSet.Catalogue);
 
-    private TReply Demand<TReply>(Request<TReply> request) where TReply : Reply, new() =>
-        Ask(request) is var reply && reply.HasErrors ? throw new InvalidOperationException($"{request}: {reply.Errors}") : reply;
+    private static TReply Granted<TReply>(Request request, TReply reply) where TReply : Reply =>
+        reply.HasErrors ? throw new InvalidOperationException($"{request}: {reply.Errors}") : reply;
+
+    private TReply Demand<TReply>(Request<TReply> request) where TReply : Reply, new() => Granted(request, Ask(request));
 
     private void Send(UserTurnData record)
     {
