@@ -28,7 +28,43 @@ public sealed class MatchStage : Component
 
     public required OpponentHand OpponentHand { get; init; }
 
-    public required Scoreboard Scoreboard { get; init; }
+    /// <summary>The local player's name.</summary>
+    public required Label NameLeft { get; init; }
+
+    /// <summary>The opponent's name.</summary>
+    public required Label NameRight { get; init; }
+
+    /// <summary>The local player's total power on the board.</summary>
+    public required Label LocalGameScore { get; init; }
+
+    public required Label RemoteGameScore { get; init; }
+
+    /// <summary>The periods the local player has won.</summary>
+    public required Label LocalRoundScore { get; init; }
+
+    public required Label RemoteRoundScore { get; init; }
+
+    /// <summary>Hand, deck and graveyard.</summary>
+    public required IReadOnlyList<Label> LocalCardCounts { get; init; }
+
+    /// <summary>Hand, deck and graveyard.</summary>
+    public required IReadOnlyList<Label> RemoteCardCounts { get; init; }
+
+    /// <summary>The portrait of the card the local player played last.</summary>
+    public required Image LastPlayedLeft { get; init; }
+
+    public required Image LastPlayedRight { get; init; }
+
+    /// <summary>Plays when the local player's total changes.</summary>
+    public required Particles BlueSpark { get; init; }
+
+    /// <summary>Plays when the opponent's total changes.</summary>
+    public required Particles RedSpark { get; init; }
+
+    /// <summary>Inactive until a timed turn runs.</summary>
+    public required Label LblTimer { get; init; }
+
+    public required TurnLights TurnLights { get; init; }
 
     public required Prompt Prompt { get; init; }
 

@@ -18,11 +18,11 @@ public sealed class ReconnectTests : MatchTest
 
         Game.Network.IsDown = true;
         Game.RunUntil(() => !IsConnected);
-        var frozen = player.Stage.Scoreboard.Timer.Text;
+        var frozen = player.Stage.LblTimer.Text;
         Game.RunFor(5);
-        Assert.Equal(frozen, player.Stage.Scoreboard.Timer.Text);
+        Assert.Equal(frozen, player.Stage.LblTimer.Text);
         Reconnect();
-        Assert.NotEqual(frozen, player.Stage.Scoreboard.Timer.Text);
+        Assert.NotEqual(frozen, player.Stage.LblTimer.Text);
 
         // The turn gets through, and the connection breaks before the rival's answer.
         var relayed = rival.TurnsRelayed;

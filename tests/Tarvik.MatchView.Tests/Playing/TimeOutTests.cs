@@ -31,7 +31,7 @@ public sealed class TimeOutTests : MatchTest
         player.PickUp(card);
 
         Game.RunUntil(() => Scene.Find<HurryUpBehaviour>() is not null, TurnSeconds);
-        Assert.Equal("00:09", player.Stage.Scoreboard.Timer.Text);
+        Assert.Equal("00:09", player.Stage.LblTimer.Text);
         var turn = AwaitOwnTurnEnd();
         Game.Release();
 

@@ -19,7 +19,7 @@ public sealed class TutorialViewTests : MatchTest
         player.AwaitQuestion();
 
         Assert.Equal(TutorialType.None, TutorialManager.CurrentTutorial);
-        Assert.Equal(("3", "6"), (player.Stage.Scoreboard.Local.GameScore.Text, player.Stage.Scoreboard.Remote.GameScore.Text));
+        Assert.Equal(("3", "6"), (player.Stage.LocalGameScore.Text, player.Stage.RemoteGameScore.Text));
         player.Play(player.InHand("Lindy"), position: 1);
         player.AwaitQuestion();
         Assert.Equal(("Gusarin", "Pass"), (player.Board.Slots[3].CurrentCard?.Name, player.Stage.ShootLabel.Text));

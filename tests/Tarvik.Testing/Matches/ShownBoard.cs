@@ -4,7 +4,6 @@ using Tarvik.Core.Rules.Queries;
 using Tarvik.Core.Rules.State;
 using Tarvik.Game.MatchView.CardMotion;
 using Tarvik.Game.MatchView.Cards;
-using Tarvik.Game.MatchView.Hud;
 using Tarvik.Game.MatchView.Views;
 using Tarvik.Platform.Engine.Hosting;
 using Tarvik.Platform.Engine.Visuals;
@@ -23,8 +22,8 @@ public static class ShownBoard
             ("The hand", Names(stage.CardHandHandler.Cards.Select(visual => visual.Card)), Names(local.Hand)),
             ("The opponent's hand", stage.OpponentHand.Cards, remote.Hand.Count),
             ("The cards on the ice", Names(onIce.Where(view.IsVisualCardInstantiated)), Names(onIce)),
-            .. FiguresOf(view, stage.Scoreboard.Local, local),
-            .. FiguresOf(view, stage.Scoreboard.Remote, remote),
+            .. FiguresOf(view, local, stage.LocalGameScore, stage.LocalRoundScore, stage.LocalCardCounts),
+            .. FiguresOf(view, remote, stage.RemoteGameScore, stage.RemoteRoundScore, stage.RemoteCardCounts),
             .. view.VisualCards.SelectMany(visual => FiguresOf(view, visual, local)),
         ];
         return
@@ -37,11 +36,12 @@ public static class ShownBoard
 
     private static string Names(IEnumerable<ICard> cards) => string.Join(", ", cards.Select(card => card.Name));
 
-    private static (string, object, object)[] FiguresOf(GameViewV2 view, ScoreboardSide side, InGamePlayer player) =>
+    private static (string, object, object)[] FiguresOf(
+        GameViewV2 view, InGamePlayer player, Label gameScore, Label roundScore, IReadOnlyList<Label> cardCounts) =>
     [
-        ($"{player.DisplayName}'s power", side.GameScore.Text, view.Am.GetCurrentTotalPower(player.Id)),
-        ($"{player.DisplayName}'s periods", side.RoundScore.Text, view.Am.Board.GetRoundScore(player.Id)),
-        ($"{player.DisplayName}'s counts", string.Join('/', side.CardCounts.Select(count => count.Text)),
+        ($"{player.DisplayName}'s power", gameScore.Text, view.Am.GetCurrentTotalPower(player.Id)),
+        ($"{player.DisplayName}'s periods", roundScore.Text, view.Am.Board.GetRoundScore(player.Id)),
+        ($"{player.DisplayName}'s counts", string.Join('/', cardCounts.Select(count => count.Text)),
             $"{player.Hand.Count}/{player.Deck.Count}/{player.Graveyard.Count}"),
     ];
 

@@ -3,11 +3,15 @@ namespace Tarvik.Game.MatchView.Banners;
 /// <summary>The entrance of the discard panel, played whenever it is activated.</summary>
 public sealed class DiscardFadeIn(Label[] texts, Transform[] moveInTexts, Image bg, Transform continueBg) : Component
 {
-    private Vector2[]? originPositions;
+    /// <summary>The texts' home positions, taken at the first activation.</summary>
+    private readonly List<Vector2> originPositions = [];
+    private bool initialized;
 
     protected override void OnActivated()
     {
-        originPositions ??= [.. moveInTexts.Select(text => text.AnchoredPosition)];
+        if (!initialized)
+            originPositions.AddRange(moveInTexts.Select(text => text.AnchoredPosition));
+        initialized = true;
         foreach (var (text, origin) in moveInTexts.Zip(originPositions))
         {
             text.AnchoredPosition = origin with { X = -1000 };

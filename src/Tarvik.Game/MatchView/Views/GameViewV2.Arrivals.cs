@@ -29,7 +29,7 @@ public partial class GameViewV2
 
     protected virtual void AnimateCardEnter(IInPlayCard card)
     {
-        SideOf(card.PlayedBy).LastPlayed.Picture = CardResourcesAtlas.GetPortrait(card);
+        (IsLocal(card) ? stage.LastPlayedLeft : stage.LastPlayedRight).Picture = CardResourcesAtlas.GetPortrait(card);
         GamePlayCameraController.Instance?.EnemyTurnView();
         if (card.IsManager() && !IsLocal(card))
             stage.Caption.Show(card);

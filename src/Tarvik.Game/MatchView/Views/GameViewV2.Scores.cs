@@ -2,7 +2,6 @@ using Tarvik.Core.Cards;
 using Tarvik.Core.Cards.InPlay;
 using Tarvik.Core.Rules.Queries;
 using Tarvik.Core.Rules.State;
-using Tarvik.Game.MatchView.Hud;
 
 namespace Tarvik.Game.MatchView.Views;
 
@@ -23,36 +22,36 @@ public partial class GameViewV2
 
     protected virtual void UpdateCurrentPowerScore()
     {
-        foreach (var playerId in (ReadOnlySpan<string>)[LocalPlayerId, RemotePlayerId])
+        Show(stage.LocalGameScore, stage.BlueSpark, LocalPlayerId);
+        Show(stage.RemoteGameScore, stage.RedSpark, RemotePlayerId);
+
+        void Show(Label score, Particles spark, string playerId)
         {
-            var (side, total) = (SideOf(playerId), $"{Am.GetCurrentTotalPower(playerId)}");
-            if (side.GameScore.Text != total)
-                side.Spark.Play();
-            side.GameScore.Text = total;
+            var total = $"{Am.GetCurrentTotalPower(playerId)}";
+            if (score.Text != total)
+                spark.Play();
+            score.Text = total;
         }
     }
 
     protected void UpdateRoundScores()
     {
-        stage.Scoreboard.Local.RoundScore.Text = RoundScoreOf(LocalPlayerId);
-        stage.Scoreboard.Remote.RoundScore.Text = RoundScoreOf(RemotePlayerId);
+        stage.LocalRoundScore.Text = RoundScoreOf(LocalPlayerId);
+        stage.RemoteRoundScore.Text = RoundScoreOf(RemotePlayerId);
     }
 
     private string RoundScoreOf(string playerId) => $"{Am.Board.GetRoundScore(playerId)}";
 
-    private ScoreboardSide SideOf(string playerId) =>
-        playerId == LocalPlayerId ? stage.Scoreboard.Local : stage.Scoreboard.Remote;
-
     private void Introduce(InGamePlayer player)
     {
-        SideOf(player.Id).Name.Text = player.DisplayName.Split(' ')[0];
+        (player.Id == LocalPlayerId ? stage.NameLeft : stage.NameRight).Text = player.DisplayName.Split(' ')[0];
         player.OnCardCollectionsChanged += OnCardCollectionsChanged;
         foreach (var location in CountedLocations)
             OnCardCollectionsChanged(player, location);
     }
 
     private void OnCardCollectionsChanged(InGamePlayer player, CardLocation cardLocation) =>
-        SideOf(player.Id).CardCounts.ElementAtOrDefault(Array.IndexOf(CountedLocations, cardLocation))?.Text =
+        (player.Id == LocalPlayerId ? stage.LocalCardCounts : stage.RemoteCardCounts).ElementAtOrDefault(Array.IndexOf(CountedLocations, cardLocation))?.Text =
             $"{player.GetCards(cardLocation).Count}";
 
     /// <summary>A reset, a gained attribute or a card's leaving changes what is shown, with no event to say so.</summary>

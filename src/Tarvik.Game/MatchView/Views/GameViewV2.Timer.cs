@@ -15,25 +15,24 @@ public partial class GameViewV2
     // From the end of an own turn until it comes back with the next turn's timer. The next turn can be ours, and begin first.
     private bool isTimerStale;
 
-    private Label LblTimer => stage.Scoreboard.Timer;
 
     private bool HasTimeRunOut => !isTimerStale && Am.GetRemainingTurnTime() <= 0;
 
     public static string TimerText(float secondsLeft) => secondsLeft >= 199 ? "00:99" : $"00:{MathF.Max(0, secondsLeft):00}";
 
     private void OnPlayerTurnReceivedByServer(UserTurnData turnData) =>
-        (LblTimer.Object.Active, isTimerStale) = (!IsGameOverLocally, false);
+        (stage.LblTimer.Object.Active, isTimerStale) = (!IsGameOverLocally, false);
 
     private void RunTimer()
     {
-        if (!LblTimer.Object.Active || isTimerStale
+        if (!stage.LblTimer.Object.Active || isTimerStale
             || BaseInternetStatus.Instance is { Status: BaseInternetStatus.ConnectionStatus.Disconnected })
         {
             return;
         }
 
         var secondsLeft = Am.GetRemainingTurnTime();
-        LblTimer.Text = TimerText(secondsLeft);
+        stage.LblTimer.Text = TimerText(secondsLeft);
         if (IsGameOverOnServer || !Am.IsPlayerTurn(LocalPlayerId))
             return;
 
@@ -41,7 +40,7 @@ public partial class GameViewV2
         isHurryUp = secondsLeft < HurryUpBelowSeconds;
         if (secondsLeft <= 0)
         {
-            LblTimer.Object.Active = false;
+            stage.LblTimer.Object.Active = false;
             RandomizePlayerMovesIfTimeRunsOut();
         }
         else if (isHurryUp && !wasHurryUp)

@@ -24,7 +24,7 @@ public partial class GameViewV2
             return;
         }
 
-        LblTimer.Object.Active = stage.ShootPuckObject.Interactable = true;
+        stage.LblTimer.Object.Active = stage.ShootPuckObject.Interactable = true;
         GamePlayCameraController.Instance?.YourTurnView();
         DebugInGameStatusMessage.SetStatusMessage("Your turn");
     }
@@ -49,7 +49,7 @@ public partial class GameViewV2
 
     private void Am_OnTurnEndEvent(ActionManager am, UserTurnData turnData, bool wasLocal)
     {
-        (LblTimer.Object.Active, isTimerStale) = (false, wasLocal);
+        (stage.LblTimer.Object.Active, isTimerStale) = (false, wasLocal);
         CallAfter(LeaveMercySeconds, LeaveMercy);
         AbortHurryUp();
         ForgetRequests();
@@ -80,7 +80,7 @@ public partial class GameViewV2
 
     private void ShowWhoseTurn(bool isLocalTurn)
     {
-        stage.Scoreboard.TurnLights.Show(isLocalTurn);
+        stage.TurnLights.Show(isLocalTurn);
         if (isLocalTurn)
             stage.Prompt.Hide();
         else

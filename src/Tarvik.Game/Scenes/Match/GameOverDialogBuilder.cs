@@ -1,6 +1,6 @@
 using Tarvik.Core.Rules.State;
 using Tarvik.Game.MatchView.Dialogs;
-using Tarvik.Game.MatchView.Hud;
+using Tarvik.Game.MatchView;
 
 namespace Tarvik.Game.Scenes.Match;
 
@@ -21,8 +21,8 @@ public static class GameOverDialogBuilder
         Colors = [Palette.Gold, Palette.Ice, Palette.Progress],
     };
 
-    /// <param name="scoreboard">Has the players' names by the time the dialog opens.</param>
-    public static GameOverDialog Build(Scoreboard scoreboard)
+    /// <param name="stage">Has the players' names by the time the dialog opens.</param>
+    public static GameOverDialog Build(MatchStage stage)
     {
         var layer = Ui.Layer(
             Ui.Box(Color.White).WithAlpha(0).Fill(margin: -500).Keep(out var background),
@@ -75,7 +75,7 @@ public static class GameOverDialogBuilder
             ExpMeter = meter,
         });
         exit.OnClick += dialog.LeaveGame;
-        dialog.OnShown += _ => (localName.Text, remoteName.Text) = (scoreboard.Local.Name.Text, scoreboard.Remote.Name.Text);
+        dialog.OnShown += _ => (localName.Text, remoteName.Text) = (stage.NameLeft.Text, stage.NameRight.Text);
         dialog.OnShown += outcome => Announce(outcome, confetti);
         return dialog;
     }

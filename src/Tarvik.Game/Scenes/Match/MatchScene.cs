@@ -29,7 +29,7 @@ public static class MatchScene
         Func<TView, ISceneNode>? extras = null) where TView : GameViewV2
     {
         var stage = MatchStageBuilder.Build();
-        var gameOver = GameOverDialogBuilder.Build(stage.Scoreboard);
+        var gameOver = GameOverDialogBuilder.Build(stage);
         var view = new SceneObject("View").With(makeView(stage, gameOver));
         stage.ShootPuckObject.OnClick += shootAction(view);
         stage.CancelDiscardButton.OnClick += view.CancelDiscard;

@@ -17,23 +17,28 @@ internal static class ScoreboardBuilder
     private static readonly TextStyle Periods = new(Font.Bold, 48);
     private static readonly TextStyle Timer = TextStyles.Figure with { Size = 62 };
 
-    public static SceneObject Build(out Scoreboard scoreboard)
+    /// <param name="CardCounts">Hand, deck and graveyard.</param>
+    /// <param name="Spark">To be played when the total changes.</param>
+    public sealed record Side(
+        Label Name, Label GameScore, Label RoundScore, IReadOnlyList<Label> CardCounts, Image LastPlayed, Particles Spark);
+
+    public static SceneObject Build(out Side local, out Side remote, out Label timer, out TurnLights turnLights)
     {
         var bar = MatchArt.Image("scoreboard").AtTop().Holding(
-            Side(isLocal: true, out var local, out var localShade).AtLeft(),
-            Side(isLocal: false, out var remote, out var remoteShade).AtRight(),
+            BuildSide(isLocal: true, out local, out var localShade).AtLeft(),
+            BuildSide(isLocal: false, out remote, out var remoteShade).AtRight(),
             MatchArt.Image("clock").AtTop(),
             Ui.Label(TextStyles.Title with { Size = 54, Color = Palette.Muted }, "vs").At(0, 41),
             Ui.Image(Skins.Rounded).Tinted(Palette.Night).Sized(172, 68).At(0, 41).Inactive()
-                .With(new Label(Timer)).Keep(out var timer),
+                .With(new Label(Timer)).Keep(out timer),
             local.RoundScore.At(-34, -24),
             Ui.Label(Periods with { Color = Palette.Muted }, "-").At(0, -22),
             remote.RoundScore.At(34, -24));
-        scoreboard = new Scoreboard(local, remote, timer, bar.With(new TurnLights(localShade, remoteShade)));
+        turnLights = bar.With(new TurnLights(localShade, remoteShade));
         return bar;
     }
 
-    private static SceneObject Side(bool isLocal, out ScoreboardSide side, out Image shade)
+    private static SceneObject BuildSide(bool isLocal, out Side side, out Image shade)
     {
         var inwards = isLocal ? 1 : -1;
         var root = Ui.Group(
@@ -48,7 +53,7 @@ internal static class ScoreboardBuilder
                 Particles.Of(MatchParticles.Sparks).Tinted(Palette.SideOf(isLocal).Lighter(0.6f)).Sized(110)
                     .At(156 * inwards, 0).Keep(out var spark))
             .Sized(SideWidth, SideHeight).AtTop();
-        side = new ScoreboardSide(name, total, Ui.Label(Periods, "0"), [hand, deck, graveyard], lastPlayed, spark);
+        side = new Side(name, total, Ui.Label(Periods, "0"), [hand, deck, graveyard], lastPlayed, spark);
         return root;
     }
 

@@ -73,9 +73,9 @@ public sealed class CoachedMatch(GameViewV2 view) : Component
         ? $"We are level at *{OurPower}*"
         : $"We {(OurPower > TheirPower ? "lead" : "trail")} *{OurPower}\u00A0to\u00A0{TheirPower}*";
 
-    public ISceneNode[] Totals => [Stage.Scoreboard.Local.GameScore, Stage.Scoreboard.Remote.GameScore];
+    public ISceneNode[] Totals => [Stage.LocalGameScore, Stage.RemoteGameScore];
 
-    public ISceneNode[] Periods => [Stage.Scoreboard.Local.RoundScore, Stage.Scoreboard.Remote.RoundScore];
+    public ISceneNode[] Periods => [Stage.LocalRoundScore, Stage.RemoteRoundScore];
 
     public IReadOnlyList<VisualCard> Hand => Stage.CardHandHandler.Cards;
 

@@ -37,11 +37,17 @@ public static class CardArt
 
     public static Picture? CrestOf(Team team) => TeamImages.FirstOrDefault(entry => entry.Team == team)?.Sprite;
 
+    public static Color CommonColor => Palette.Copper;
+
+    public static Color SilverColor => Palette.Silver;
+
+    public static Color GoldColor => Palette.Gold;
+
     public static Color ColorOf(Rarity rarity) => rarity switch
     {
-        Rarity.Gold => Palette.Gold,
-        Rarity.Silver => Palette.Silver,
-        _ => Palette.Copper,
+        Rarity.Gold => GoldColor,
+        Rarity.Silver => SilverColor,
+        _ => CommonColor,
     };
 
     private static Picture[] PerMember<T>(string prefix) where T : struct, Enum =>
