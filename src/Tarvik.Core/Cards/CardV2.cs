@@ -5,12 +5,16 @@ namespace Tarvik.Core.Cards;
 /// <summary>A card of the catalogue.</summary>
 public sealed class CardV2 : CardDefinition<CardActionV2>
 {
-    /// <summary>Empty until the card has one.</summary>
+    /// <summary>Empty until the card has one. Writing null keeps the id it has.</summary>
     [JsonIgnore]
     public override string Id
     {
         get => ObjectId ?? "";
-        set => ObjectId = value;
+        set
+        {
+            if (value is not null)
+                ObjectId = value;
+        }
     }
 
     /// <summary>Where to download the portrait; without it the portrait is asked for by its name.</summary>

@@ -64,6 +64,17 @@ public sealed class JsonFormTests
     public void Each_form_has_its_members_in_order(string sample, string members) =>
         Assert.Equal(members, JsonShape.Of(Samples[sample]));
 
+    [Fact]
+    public void A_card_writes_its_id_under_the_backend_key_and_keeps_it_when_given_none()
+    {
+        var card = new CardV2 { Id = "old" };
+        card.Id = "new";
+        card.Id = null!;
+
+        Assert.Equal("new", card.Id);
+        Assert.StartsWith("""{"_id":{"$oid":"new"},""", CoreJson.Write(card));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
