@@ -4,6 +4,8 @@ using Tarvik.Game.Menus.Cards;
 using Tarvik.Game.Menus.Cards.Legacy;
 using Tarvik.Game.Online.Account;
 using Tarvik.Game.Scenes.Cards;
+using Tarvik.Game.Theme;
+using Tarvik.Game.Theme.Cards;
 using Tarvik.Platform.Engine.Canvas;
 using Tarvik.Platform.Engine.Drawing;
 using Tarvik.Platform.Engine.Hosting;
@@ -47,6 +49,28 @@ public sealed class CardWidgetTests
             Assert.True(card.Transform.IsWithin(widget.Transform));
             Assert.Equal((scale, Vector2.Zero), (card.Transform.LocalScale.X, card.Transform.AnchoredPosition));
             Assert.Equal(card.IsAlbum, widget.Face.BottomInfoPart.Active);
+        }
+    }
+
+    [Fact]
+    public void A_card_wears_the_colours_of_its_rarity_and_a_goalie_its_stripes_over_the_plain_look()
+    {
+        using var game = TestGame.Start().OnDeckPage();
+        (ICard Card, Color Drawer, Color Paper, Rarity Frame)[] cases =
+        [
+            (Spare(Rarity.Copper)[0], Palette.Copper, Color.White, Rarity.Copper),
+            (Spare(Rarity.Silver)[0], Palette.Silver, Color.Hex("#EEF2F8"), Rarity.Silver),
+            (Spare(Rarity.Gold)[0], Palette.Gold, Color.Hex("#FFF7E0"), Rarity.Gold),
+            (SpareGoalie(), Palette.Ice, Color.White, Rarity.Copper),
+        ];
+
+        foreach (var (card, drawer, paper, frame) in cases)
+        {
+            var widget = InCollection(card);
+            Assert.Equal(
+                (drawer, paper, CardArt.RarityBgs[(int)frame], card.IsGoalie()),
+                (widget.Face.RarityObjects[0].Color, widget.BottomBackground.Color, widget.Face.Background.Picture,
+                    widget.Face.GoalieStripes.Active));
         }
     }
 

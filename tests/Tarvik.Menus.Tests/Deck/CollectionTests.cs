@@ -60,6 +60,6 @@ public sealed class CollectionTests
 
         game.Drag(card, by: new Vector2(-700, 20));
         game.RunUntil(() => ScreenManager.Instance.MainScroller.CurrentScreenIndex == (int)ScreenManager.Screen.Main, 3);
-        Assert.False(card.CardController.IsFocused);
+        Assert.False(card.CardController.IsFocuse);
     }
 }

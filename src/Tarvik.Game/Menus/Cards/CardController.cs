@@ -22,7 +22,7 @@ public sealed class CardController(Button tap, Transform bottomRectTransform, Sc
 
     public event Action? OnUnfocusEvent;
 
-    public bool IsFocused { get; private set; }
+    public bool IsFocuse { get; private set; }
 
     public bool ShouldHandleClicks => tap.Enabled;
 
@@ -39,7 +39,7 @@ public sealed class CardController(Button tap, Transform bottomRectTransform, Sc
         if (!ShouldHandleClicks)
             return;
 
-        if (IsFocused)
+        if (IsFocuse)
             Unfocus(WasDismissed);
         else
             Focus();
@@ -49,7 +49,7 @@ public sealed class CardController(Button tap, Transform bottomRectTransform, Sc
     {
         var dimmer = CardFocusHandler.Instance;
         dimmer.Dismiss();
-        IsFocused = true;
+        IsFocuse = true;
         previouosParent ??= Transform.Parent;
         TweenKiller(finish: false);
         MenuAudioHandler.Instance?.FocusCard();
@@ -67,10 +67,10 @@ public sealed class CardController(Button tap, Transform bottomRectTransform, Sc
     /// <param name="reason">With <see cref="LeftTheDeck"/> the card drops out of view; with any other it flies home.</param>
     public void Unfocus(int reason)
     {
-        if (!IsFocused || previouosParent is not { } home)
+        if (!IsFocuse || previouosParent is not { } home)
             return;
 
-        IsFocused = false;
+        IsFocuse = false;
         TweenKiller(finish: false);
         MenuAudioHandler.Instance?.Tabbing();
         if (reason == LeftTheDeck)
@@ -107,7 +107,7 @@ public sealed class CardController(Button tap, Transform bottomRectTransform, Sc
     public void SetScale()
     {
         UnfocusedScale = IsAlbum ? AlbumScale : 1;
-        if (!IsFocused)
+        if (!IsFocuse)
             Transform.Scaled(UnfocusedScale);
     }
 

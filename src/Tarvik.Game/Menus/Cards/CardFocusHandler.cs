@@ -10,7 +10,7 @@ public sealed class CardFocusHandler(Image image, RayCaster rayCaster, SceneObje
     /// <summary>There is one from the moment the menu is created.</summary>
     public static CardFocusHandler Instance { get; private set; } = null!;
 
-    public CardController? FocusedCard => this.AllBelow<CardController>().Find(card => card.IsFocused);
+    public CardController? FocusedCard => this.AllBelow<CardController>().Find(card => card.IsFocuse);
 
     public void Focusing()
     {

@@ -22,6 +22,15 @@ public sealed partial class UICardContent : Component
 
     public required Image LockImage { get; init; }
 
+    /// <summary>The paper under the rules, which takes a shade of the rarity.</summary>
+    public required Image BottomBackground { get; init; }
+
+    public Color CommonBottomColor { get; init; } = Color.White;
+
+    public Color SilverBottomColor { get; init; } = Color.Hex("#EEF2F8");
+
+    public Color GoldBottomColor { get; init; } = Color.Hex("#FFF7E0");
+
     /// <summary>There is one once the widget is initialised.</summary>
     public ICard Card { get; private set; } = null!;
 
@@ -64,6 +73,16 @@ public sealed partial class UICardContent : Component
     public void UpdateValues()
     {
         Face.Show(Card, CardResourcesAtlas.GetPortrait(Card));
+        if (!Card.IsGoalie())
+        {
+            BottomBackground.Color = Card.Rarity switch
+            {
+                Rarity.Gold => GoldBottomColor,
+                Rarity.Silver => SilverBottomColor,
+                _ => CommonBottomColor,
+            };
+        }
+
         UpdateLock();
     }
 
@@ -101,7 +120,7 @@ public sealed partial class UICardContent : Component
 
     // A zoomed card is there to be read, whatever can be done with it.
     private void UpdateShade() =>
-        Face.Object.Tint = CardController.IsFocused ? Color.White
+        Face.Object.Tint = CardController.IsFocuse ? Color.White
             : LockImage.Object.Active ? LockedShade
             : InDeckHolder.Active ? IdleShade
             : Color.White;

@@ -23,17 +23,26 @@ public static class CardFaceBuilder
         LineHeight = 1,
     };
 
-    public static CardFace ForMenus() =>
-        Build(1, label => new AttributeVisualizer(label), image => new H_AttributeVisualizerForUICard(CardArt.EffectIcons, image));
+    public static CardFace ForMenus() => ForMenus(out _);
+
+    /// <param name="bottomBackground">The paper under the rules.</param>
+    public static CardFace ForMenus(out Image bottomBackground) =>
+        Build(
+            1,
+            label => new AttributeVisualizer(label),
+            image => new H_AttributeVisualizerForUICard(CardArt.EffectIcons, image),
+            out bottomBackground);
 
     /// <summary>In the world's units; the halves, too, move in those.</summary>
     public static CardFace ForMatch() =>
         Build(
             CardArt.MatchScale,
             label => new AttributeVisualizerForVisualCard(label),
-            image => new H_AttributeVisualizerForVisualCard(CardArt.EffectIcons, image));
+            image => new H_AttributeVisualizerForVisualCard(CardArt.EffectIcons, image),
+            out _);
 
-    private static CardFace Build(float scale, Func<Label, AttributeVisualizer> badge, Func<Image, EffectVisualizer> icon)
+    private static CardFace Build(
+        float scale, Func<Label, AttributeVisualizer> badge, Func<Image, EffectVisualizer> icon, out Image paper)
     {
         var top = Ui.Group(
             Ui.Image(CardArt.Shadow).WithAlpha(0.45f).At(0, -7),
@@ -53,7 +62,7 @@ public static class CardFaceBuilder
         var bottom = Ui.Group(
             Ui.Image(CardArt.Shadow).WithAlpha(0.3f).Tall(170).At(0, -54),
             Part("drawer").Tinted(Palette.Ice).AtBottom().Keep(out var drawer),
-            Part("paper").AtBottom(8).Holding(
+            Part("paper").AtBottom(8).Keep(out paper).Holding(
                 Ui.Label(ShirtNumber).Fill().Keep(out var shirtNumber),
                 Ui.Label(Rules).Fill(left: 5, right: 5, top: 4, bottom: 2).Keep(out var rules)));
 

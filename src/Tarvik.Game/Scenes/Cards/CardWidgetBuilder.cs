@@ -27,7 +27,7 @@ public static class CardWidgetBuilder
 
     private static UICardContent Build(ButtonStyle action, float lift)
     {
-        var face = CardFaceBuilder.ForMenus();
+        var face = CardFaceBuilder.ForMenus(out var paper);
         face.With(new HitBox());
         face.BottomInfoPart.With(new HitBox());
 
@@ -54,6 +54,7 @@ public static class CardWidgetBuilder
                     Face = face,
                     CardController = card,
                     LockImage = padlock,
+                    BottomBackground = paper,
                     Button = button,
                     ButtonLabel = label,
                     HiddenSwapButton = hiddenSwap,

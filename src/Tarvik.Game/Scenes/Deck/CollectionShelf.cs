@@ -23,11 +23,12 @@ internal static class CollectionShelf
         var divisions = CardCollectionHandler.Filters;
         Image[] faces = [.. divisions.Select(Tab)];
         var strip = new SceneObject("Division tabs",
+                Ui.Box(Palette.Night.WithAlpha(0.7f)).Fill().Keep(out var listBG),
                 Ui.Layer(faces).Clipped(),
                 Ui.Box(CommonColor).FillWidth().Tall(10).AtBottom().Keep(out var line))
             .FillWidth().Tall(116)
             .With(new TabSelectionBehaviour(
-                faces, [.. divisions.Select(division => DeckSlotManager.ColorOf(division) ?? CommonColor)], Palette.Panel, line));
+                faces, [.. divisions.Select(division => DeckSlotManager.ColorOf(division) ?? CommonColor)], Palette.Panel, line, listBG));
 
         buttons = [.. faces.Select((face, index) => face.With(new Button()).Does(() =>
         {

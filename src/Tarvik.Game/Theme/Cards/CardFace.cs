@@ -46,6 +46,15 @@ public sealed partial class CardFace : Component
 
     public required Image TeamImage { get; init; }
 
+    /// <summary>The tints of <see cref="RarityObjects"/>, by rarity.</summary>
+    public Color CommonColor { get; init; } = CardArt.ColorOf(Rarity.Copper);
+
+    /// <inheritdoc cref="CommonColor"/>
+    public Color SilverColor { get; init; } = CardArt.ColorOf(Rarity.Silver);
+
+    /// <inheritdoc cref="CommonColor"/>
+    public Color GoldColor { get; init; } = CardArt.ColorOf(Rarity.Gold);
+
     /// <summary>The initial of each zone type, such as "D/O".</summary>
     public static string GetZoneType(IEnumerable<ZoneType> zones) => string.Join('/', zones.Select(zone => zone.ToString()[0]));
 
@@ -78,9 +87,15 @@ public sealed partial class CardFace : Component
 
     public void ShowRarity(Rarity rarity)
     {
-        Background.Picture = CardArt.RarityBgs[(int)rarity];
+        (Background.Color, Background.Picture) = (Color.White, CardArt.RarityBgs[(int)rarity]);
+        var color = rarity switch
+        {
+            Rarity.Gold => GoldColor,
+            Rarity.Silver => SilverColor,
+            _ => CommonColor,
+        };
         foreach (var part in RarityObjects)
-            part.Color = CardArt.ColorOf(rarity);
+            part.Color = color;
     }
 
     // "On Enter: Draw a card." opens with a keyword; a colon deep in a sentence does not mark one.

@@ -42,7 +42,7 @@ public sealed class GoldPickTutorialPiece() : ScrollingPiece(scrollY: 900)
             return;
 
         zoomControl.Interactable = false;
-        if (!card.IsFocused)
+        if (!card.IsFocuse)
             card.Clicked();
         AimAt(null);
         Focus?.Mask?.Find<Spotlight>()?.Aim(widget.Face, widget.BottomInfoRect, widget.Button);
@@ -59,7 +59,7 @@ public sealed class GoldPickTutorialPiece() : ScrollingPiece(scrollY: 900)
 
     private void ZoomBack()
     {
-        if (FocusCardCotroller is { IsFocused: true } card)
+        if (FocusCardCotroller is { IsFocuse: true } card)
             card.Clicked();
     }
 }

@@ -1,4 +1,5 @@
 using Tarvik.Game.MatchView.Cards;
+using Tarvik.Game.Menus.Controls;
 
 namespace Tarvik.Game.Tutorial.Presentation;
 
@@ -7,12 +8,28 @@ public sealed class TutorialContinueDelayer : Component
 {
     private const float DeafSeconds = 0.3f;
 
+    private SpriteButton? spriteButtonComponent;
+    private ClickThroughButton? clickThroughButtonComponent;
+
     protected override void OnStarted()
     {
-        if (this.Find<SpriteButton>() is not { } button)
+        spriteButtonComponent = this.Find<SpriteButton>();
+        clickThroughButtonComponent = this.Find<ClickThroughButton>();
+
+        // Where there is a click-through button, it is the control that counts.
+        if (clickThroughButtonComponent is not null)
+            clickThroughButtonComponent.Interactable = false;
+        else if (spriteButtonComponent is not null)
+            spriteButtonComponent.Interactable = false;
+        else
             return;
 
-        button.Interactable = false;
-        CallAfter(DeafSeconds, () => button.Interactable = true);
+        CallAfter(DeafSeconds, () =>
+        {
+            if (spriteButtonComponent is not null)
+                spriteButtonComponent.Interactable = true;
+            if (clickThroughButtonComponent is not null)
+                clickThroughButtonComponent.Interactable = true;
+        });
     }
 }

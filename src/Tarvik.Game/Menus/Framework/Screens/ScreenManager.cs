@@ -33,7 +33,8 @@ public sealed class ScreenManager(UIHorizontalScreenController mainScroller) : C
     public void Wake()
     {
         CancelCall(nameof(SetDelayedFrameMin));
-        SetFrameRate(MAX_FPS);
+        if (Clock.TargetFrameRate != MAX_FPS)
+            SetFrameRate(MAX_FPS);
         if (!Pointer.IsDown)
             CallAfter(FPS_RESET_SECONDS, SetDelayedFrameMin);
     }

@@ -4,6 +4,7 @@ namespace Tarvik.Game.Menus.Framework.Screens;
 public abstract class UIScreenBase : Component, ITransitionable
 {
     private Transform? screenLayer;
+    private Transform cachedRectTransform = null!;
 
     public bool ExpandScreenSizeToCanvasSize { get; init; } = true;
 
@@ -14,7 +15,7 @@ public abstract class UIScreenBase : Component, ITransitionable
     public void UpdateScreenSize()
     {
         if (ExpandScreenSizeToCanvasSize && screenLayer is not null)
-            Transform.Size = screenLayer.Size;
+            cachedRectTransform.Size = screenLayer.Size;
     }
 
     /// <summary>For a tool that edits the scene. A screen has nothing to refresh there.</summary>
@@ -32,6 +33,7 @@ public abstract class UIScreenBase : Component, ITransitionable
     protected override void OnCreated()
     {
         screenLayer = Transform.Parent?.Parent;
+        cachedRectTransform = Transform;
         _ = Body;
     }
 

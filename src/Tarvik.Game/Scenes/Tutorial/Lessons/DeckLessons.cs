@@ -35,7 +35,7 @@ internal static class DeckLessons
                 Points("He brings a friend along. *Tap Add* to sign him!")
                     .From(Seat.High).Tap(() => Brannic?.Button).About(() => [Brannic?.Face, Brannic?.Button])
                     .When(() => Scene.FindObject("Card button")?.Transform.IsTweening() != true)
-                    .If(() => CanBeAdded(Brannic) && Brannic!.CardController.IsFocused),
+                    .If(() => CanBeAdded(Brannic) && Brannic!.CardController.IsFocuse),
                 Cheers("That is all I can teach you. *Play* finds you a match online. Go get them!")
                     .From(Seat.Middle).About(Named("Play tab")))
             .OnlyIf(() => UserSession.Current.HasCard(BrannicTutorialPiece.BrannicId)),
