@@ -12,14 +12,9 @@ internal sealed class FramesBenchmark : IBenchmark
     public void Run(int? count)
     {
         var scale = count ?? 1;
-        var only = Environment.GetEnvironmentVariable("ONLY") ?? "";
-        List<FrameTally> cases = only == "" ? [CrowdCase.Run(frames: 400 * scale)] : [];
+        List<FrameTally> cases = [CrowdCase.Run(frames: 300 * scale)];
         using (var game = new GameCases())
-        {
-            if (only is "" or "collection") cases.Add(game.Collection(drags: 8 * scale));
-            if (only is "" or "pack") cases.Add(game.PackOpening(packs: 1 + scale));
-            if (only is "" or "match") cases.Add(game.Clash(answers: 3 * scale));
-        }
+            cases.AddRange([game.Collection(drags: 8 * scale), game.PackOpening(packs: 1 + scale), game.Clash(answers: 3 * scale)]);
 
         cases.ForEach(tally => tally.PrintFigures());
         Figures.Print("update_ms_p99", cases.Max(tally => tally.UpdateMsP99));

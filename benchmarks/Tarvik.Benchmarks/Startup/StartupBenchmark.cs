@@ -33,19 +33,20 @@ internal sealed class StartupBenchmark : IBenchmark
             var peak = 0.0;
 
             var firstRun = FirstRun(screen, Path.Combine(folder.FullName, "new"), ref peak);
-            var menus = new List<double>();
+            var (menus, menuPeak) = (new List<double>(), 0.0);
             for (var start = 0; start < (count ?? 3); start++)
             {
                 using var game = new GameProcess(screen, returning);
                 game.AwaitShown(SceneNames.Menu);
                 menus.Add(game.Elapsed.TotalMilliseconds);
                 game.Dispose();
-                peak = Math.Max(peak, game.PeakMegabytes);
+                menuPeak = Math.Max(menuPeak, game.PeakMegabytes);
             }
 
+            Figures.Print("menu_peak_mb", menuPeak);
             Figures.Print("menu_ms", Figures.Percentile(menus, 50));
             Figures.Print("first_run_ms", firstRun);
-            Figures.Print("peak_mb", peak);
+            Figures.Print("peak_mb", Math.Max(peak, menuPeak));
         }
         finally
         {
@@ -68,6 +69,7 @@ internal sealed class StartupBenchmark : IBenchmark
         var total = asked + (game.Elapsed - typed);
         game.Dispose();
         peak = Math.Max(peak, game.PeakMegabytes);
+        Figures.Print("first_run_peak_mb", game.PeakMegabytes);
         return total.TotalMilliseconds;
     }
 
