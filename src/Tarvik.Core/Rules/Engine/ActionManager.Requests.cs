@@ -17,7 +17,8 @@ public sealed partial class ActionManager
 
         AMUtil.SetAsSelectable(candidates, true, selectCardEvent);
         OnUserActionRequired_SelectCard?.Invoke(this, selectCardEvent, candidates);
-        yield return PauseFlowWhileWaitingForInput();
+        if (WaitForRelease() is { } wait)
+            yield return wait;
         AMUtil.SetAsSelectable(candidates, false, selectCardEvent);
         Record(selectCardEvent);
     }
@@ -34,7 +35,8 @@ public sealed partial class ActionManager
 
         AMUtil.SetAsSelectable(candidates, true, selectSlotEvent);
         OnUserActionRequired_SelectSlot?.Invoke(this, selectSlotEvent, candidates);
-        yield return PauseFlowWhileWaitingForInput();
+        if (WaitForRelease() is { } wait)
+            yield return wait;
         AMUtil.SetAsSelectable(candidates, false, selectSlotEvent);
         Record(selectSlotEvent);
     }

@@ -14,20 +14,59 @@ public static partial class ConditionalUtil
         return true;
     }
 
-    public static List<IInPlayCard> GetCardsWherePlayRequirementsHold(ActionManager am, List<IInPlayCard> cards) =>
-        cards.FindAll(card => DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements));
+    public static List<IInPlayCard> GetCardsWherePlayRequirementsHold(ActionManager am, List<IInPlayCard> cards)
+    {
+        var holding = new List<IInPlayCard>(cards.Count);
+        foreach (var card in cards)
+        {
+            if (DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements))
+                holding.Add(card);
+        }
+
+        return holding;
+    }
 
     /// <summary>Drops untargetable cards outside the hand, and managers while the opponent has an anti-manager.</summary>
-    public static List<IInPlayCard> GetCardsWherePlayDefaultConditionsHold(ActionManager am, List<IInPlayCard> cards) =>
-        cards.FindAll(card => !IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy)));
+    public static List<IInPlayCard> GetCardsWherePlayDefaultConditionsHold(ActionManager am, List<IInPlayCard> cards)
+    {
+        var holding = new List<IInPlayCard>(cards.Count);
+        foreach (var card in cards)
+        {
+            if (!IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy)))
+                holding.Add(card);
+        }
 
-    internal static bool FacesAntiManager(ActionManager am, string? playerId) =>
-        am.GetCardsOnBoard(am.GetOtherPlayerId(playerId)).Exists(card => card.HasAttribute(SpecialAttribute.AntiManager));
+        return holding;
+    }
+
+    internal static bool FacesAntiManager(ActionManager am, string? playerId)
+    {
+        var opponentId = am.GetOtherPlayerId(playerId);
+        foreach (var slot in am.Board.Slots)
+        {
+            if (slot.CurrentCard is { } card && card.PlayedBy == opponentId && card.HasAttribute(SpecialAttribute.AntiManager))
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool IsOutOfReach(IInPlayCard card) =>
         card.LastKnownLocation.SelectLocation != CardLocation.Hand && card.HasAttribute(SpecialAttribute.Untargetable);
 
-    private static int CountMeeting(ActionManager am, string owner, PlayRequirement requirement) =>
-        am.GetCardsOnBoard(owner).Count(card => requirement.Operator == ConditionalOperatorType.None
-            || TryHoldCondition(GetConditionalValue(am, card, requirement.Require), requirement.Value, requirement.Operator));
+    private static int CountMeeting(ActionManager am, string owner, PlayRequirement requirement)
+    {
+        var count = 0;
+        foreach (var slot in am.Board.Slots)
+        {
+            if (slot.CurrentCard is { } card && card.PlayedBy == owner && Meets(am, card, requirement))
+                count++;
+        }
+
+        return count;
+    }
+
+    private static bool Meets(ActionManager am, IInPlayCard card, PlayRequirement requirement) =>
+        requirement.Operator == ConditionalOperatorType.None
+        || TryHoldCondition(GetConditionalValue(am, card, requirement.Require), requirement.Value, requirement.Operator);
 }
