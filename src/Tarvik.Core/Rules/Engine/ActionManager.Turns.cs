@@ -117,16 +117,16 @@ public sealed partial class ActionManager
 
     /// <summary>The standing cards, in slot order, that have an action for the event: rarely any.</summary>
     /// <param name="playedBy">The owner, or null for both players' cards.</param>
-    private List<IInPlayCard> GetCardsOnBoardActingOn(SpecialTriggerType triggerEvent, string? playedBy = null)
+    private IReadOnlyList<IInPlayCard> GetCardsOnBoardActingOn(SpecialTriggerType triggerEvent, string? playedBy = null)
     {
-        List<IInPlayCard> acting = [];
+        List<IInPlayCard>? acting = null;
         foreach (var slot in Board.Slots)
         {
             if (slot.CurrentCard is { } card && (playedBy is null || card.PlayedBy == playedBy) && card.ActsOn(triggerEvent))
-                acting.Add(card);
+                (acting ??= []).Add(card);
         }
 
-        return acting;
+        return acting ?? [];
     }
 
     private InGamePlayer PlayerOf(UserTurnData turn) =>
