@@ -19,4 +19,7 @@ public sealed class CardV2 : CardDefinition<CardActionV2>
 
     /// <summary>Where to download the portrait; without it the portrait is asked for by its name.</summary>
     [JsonPropertyOrder(-1)] public string? ImageUrl { get; set; }
+
+    /// <summary>Read off the actions when first asked for, since a definition no longer changes once it is in play.</summary>
+    [JsonIgnore] internal ActionTriggers Triggers => field ??= new ActionTriggers(CardActions);
 }

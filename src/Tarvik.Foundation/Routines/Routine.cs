@@ -9,12 +9,15 @@ namespace Tarvik.Foundation.Routines;
 /// </summary>
 public sealed class Routine : IWait
 {
-    private const int UsualDepth = 8;
+    private const int UsualDepth = 16;
 
     private readonly Stack<Call> calls = new(UsualDepth);
     private IWait? wait;
 
     public Routine(IEnumerator body) => calls.Push(new Call(body));
+
+    /// <summary>A routine that is over before it starts. One serves every caller, since it has no state.</summary>
+    public static IEnumerator Nothing { get; } = new Ended();
 
     /// <summary>True once the routine has ended, thrown or been stopped.</summary>
     public bool IsOver => calls.Count == 0;
@@ -74,6 +77,17 @@ public sealed class Routine : IWait
         }
 
         return false;
+    }
+
+    private sealed class Ended : IEnumerator
+    {
+        public object? Current => null;
+
+        public bool MoveNext() => false;
+
+        public void Reset()
+        {
+        }
     }
 
     /// <summary>A struct, because an array of interface references checks the type of everything stored in it.</summary>

@@ -1,3 +1,5 @@
+using Tarvik.Foundation.Routines;
+
 namespace Tarvik.Core.Rules.Effects;
 
 /// <summary>
@@ -22,6 +24,23 @@ public sealed partial class CardProcessorV2 : ICardProcessor
     {
         RequireCard(cardToProcess);
         var isReaction = cardWhoCausedEvent is not null;
+        var hasOwnSteps = (!isReaction && cardToProcess.Buffs.Count > 0)
+            || (!isReaction && triggerEvent == SpecialTriggerType.OnCardEnter && HasPersistantCardActionsToHandle(am))
+            || cardToProcess.ActsOn(triggerEvent);
+
+        // The steps ask all this again as they come to it, since each step can change what the next one finds.
+        if (hasOwnSteps)
+            return ProcessInSteps(am, triggerEvent, cardToProcess, cardWhoCausedEvent);
+
+        // Most events end here. Nothing of the card's own has run, so the reactions can be looked for at once.
+        var reacting = isReaction ? null : FindReactingCards(am, triggerEvent);
+        return reacting is null ? Routine.Nothing : React(am, triggerEvent, reacting, cardToProcess);
+    }
+
+    private IEnumerator ProcessInSteps(
+        ActionManager am, SpecialTriggerType triggerEvent, IInPlayCard cardToProcess, IInPlayCard? cardWhoCausedEvent)
+    {
+        var isReaction = cardWhoCausedEvent is not null;
         if (!isReaction && cardToProcess.Buffs.Count > 0)
             yield return UpdateBuffsOnCard(am, triggerEvent, cardToProcess);
         if (!isReaction && triggerEvent == SpecialTriggerType.OnCardEnter && HasPersistantCardActionsToHandle(am))
@@ -30,10 +49,15 @@ public sealed partial class CardProcessorV2 : ICardProcessor
         if (cardToProcess.ActsOn(triggerEvent))
             yield return RunActions(am, triggerEvent, cardToProcess, cardWhoCausedEvent);
 
-        if (isReaction || triggerEvent == SpecialTriggerType.OnAny || FindReactingCards(am, triggerEvent) is not { } reacting)
-            yield break;
+        if (!isReaction && FindReactingCards(am, triggerEvent) is { } reacting)
+            yield return React(am, triggerEvent, reacting, cardToProcess);
+    }
+
+    /// <summary>Each card on the ice that reacts to the event, in slot order, as they stood when it was looked for.</summary>
+    private IEnumerator React(ActionManager am, SpecialTriggerType triggerEvent, List<IInPlayCard> reacting, IInPlayCard cause)
+    {
         for (var index = 0; index < reacting.Count; index++)
-            yield return Process(am, triggerEvent, reacting[index], cardToProcess);
+            yield return Process(am, triggerEvent, reacting[index], cause);
     }
 
     internal static void RequireCard(IInPlayCard? cardToProcess)
@@ -45,9 +69,12 @@ public sealed partial class CardProcessorV2 : ICardProcessor
     private static bool CanReactToOtherCardEvents(IInPlayCard card, SpecialTriggerType triggerEvent) =>
         card.ActsOn(triggerEvent, forOthers: true);
 
-    /// <returns>Null when there are none, as for most events.</returns>
+    /// <returns>Null when there are none, as for most events. Nothing reacts to <see cref="SpecialTriggerType.OnAny"/>.</returns>
     private static List<IInPlayCard>? FindReactingCards(ActionManager am, SpecialTriggerType triggerEvent)
     {
+        if (triggerEvent == SpecialTriggerType.OnAny)
+            return null;
+
         List<IInPlayCard>? reacting = null;
         foreach (var slot in am.Board.Slots)
         {

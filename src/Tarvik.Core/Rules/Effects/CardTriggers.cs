@@ -4,17 +4,6 @@ internal static class CardTriggers
 {
     /// <summary>Whether one of the card's actions has this trigger.</summary>
     /// <param name="forOthers">Count only actions that also fire on other cards' events.</param>
-    public static bool ActsOn(this IInPlayCard card, SpecialTriggerType trigger, bool forOthers = false)
-    {
-        if (card is not InPlayCard { Card: CardV2 definition })
-            return false;
-
-        foreach (var action in definition.CardActions)
-        {
-            if (action.Target.TriggerEvent == trigger && (!forOthers || action.Target.TriggerForSelfOnly == YesNo.No))
-                return true;
-        }
-
-        return false;
-    }
+    public static bool ActsOn(this IInPlayCard card, SpecialTriggerType trigger, bool forOthers = false) =>
+        card is InPlayCard { Card: CardV2 definition } && definition.Triggers.Has(trigger, forOthers);
 }

@@ -1,3 +1,5 @@
+using Tarvik.Foundation.Routines;
+
 namespace Tarvik.Core.Rules.Engine;
 
 public sealed partial class ActionManager
@@ -73,6 +75,13 @@ public sealed partial class ActionManager
         PauseFlow();
         Announcements++;
         OnProcessEvent?.Invoke(this, triggerEvent, state, card);
+        return WaitForRelease();
+    }
+
+    /// <summary>What <see cref="PauseFlowWhileWaitingForInput"/> does, without a routine when the gate is already open.</summary>
+    /// <returns>The wait, or null when the gate was open and has been closed.</returns>
+    private IEnumerator? WaitForRelease()
+    {
         if (pauseFlow)
             return PauseFlowWhileWaitingForInput();
 
@@ -80,7 +89,10 @@ public sealed partial class ActionManager
         return null;
     }
 
-    private IEnumerator ProcessEach(SpecialTriggerType triggerEvent, List<IInPlayCard> cards)
+    private IEnumerator ProcessEach(SpecialTriggerType triggerEvent, IReadOnlyList<IInPlayCard> cards) =>
+        cards.Count == 0 ? Routine.Nothing : ProcessInTurn(triggerEvent, cards);
+
+    private IEnumerator ProcessInTurn(SpecialTriggerType triggerEvent, IReadOnlyList<IInPlayCard> cards)
     {
         foreach (var card in cards)
             yield return Process(triggerEvent, card);

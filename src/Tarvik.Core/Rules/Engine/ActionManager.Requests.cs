@@ -17,7 +17,8 @@ public sealed partial class ActionManager
 
         AMUtil.SetAsSelectable(candidates, true, selectCardEvent);
         OnUserActionRequired_SelectCard?.Invoke(this, selectCardEvent, candidates);
-        yield return PauseFlowWhileWaitingForInput();
+        if (WaitForRelease() is { } wait)
+            yield return wait;
         AMUtil.SetAsSelectable(candidates, false, selectCardEvent);
         Record(selectCardEvent);
     }
@@ -34,7 +35,8 @@ public sealed partial class ActionManager
 
         AMUtil.SetAsSelectable(candidates, true, selectSlotEvent);
         OnUserActionRequired_SelectSlot?.Invoke(this, selectSlotEvent, candidates);
-        yield return PauseFlowWhileWaitingForInput();
+        if (WaitForRelease() is { } wait)
+            yield return wait;
         AMUtil.SetAsSelectable(candidates, false, selectSlotEvent);
         Record(selectSlotEvent);
     }
@@ -103,10 +105,9 @@ public sealed partial class ActionManager
         var cards = valid ?? this.GetCardsFromSelection(request);
         if (valid is not null || excluded is { Count: > 0 })
             cards = [.. cards.Except(excluded ?? [])];
-        if (request.Reason != SelectCardEvent.SelectReason.Play)
-            return cards;
-
-        cards = ConditionalUtil.GetCardsWherePlayDefaultConditionsHold(this, cards);
-        return ConditionalUtil.GetCardsWherePlayRequirementsHold(this, cards);
+        // The list is this call's own, so it can be narrowed where it is.
+        if (request.Reason == SelectCardEvent.SelectReason.Play)
+            cards.RemoveAll(card => !ConditionalUtil.CanBePlayed(this, card));
+        return cards;
     }
 }

@@ -16,6 +16,19 @@ public static partial class AMUtil
         this ActionManager am, ZoneType zone, string playerId, bool includingPending) =>
         GetCardsIn(am.GetSlotsInZone(zone, playerId), null, includingPending);
 
+    /// <summary>How many cards the player has standing on the ice.</summary>
+    internal static int CountCardsOnBoard(this ActionManager am, string playerId)
+    {
+        var count = 0;
+        foreach (var slot in am.Board.Slots)
+        {
+            if (slot.CurrentCard is { } card && IsPlayedBy(card, playerId))
+                count++;
+        }
+
+        return count;
+    }
+
     /// <summary>Every card of the match but those in limbo.</summary>
     public static List<IInPlayCard> GetAllCards(this ActionManager am) =>
         [.. GetCardsIn(am.Board.Slots, null, true), .. am.Board.Player1.GetAllCards(), .. am.Board.Player2.GetAllCards()];

@@ -74,12 +74,11 @@ public static partial class AMUtil
     public static List<BoardSlot> GetPlayableSlots(this ActionManager am, IInPlayCard card)
     {
         List<BoardSlot> playable = [];
-        Predicate<BoardSlot> isOpposing = slot => slot.CurrentCard!.PlayedBy != card.PlayedBy;
         foreach (var zone in card.ZoneTypes)
         {
             var slots = am.GetSlotsInZone(zone, card.PlayedBy);
-            var enforced = am.GetEnforcedSlots(slots);
-            playable.AddRange(enforced.Exists(isOpposing) ? enforced.FindAll(isOpposing) : slots);
+            var enforcers = slots.FindAll(slot => IsOpposingEnforcer(slot, card.PlayedBy));
+            playable.AddRange(enforcers.Count > 0 ? enforcers : slots);
         }
 
         return playable;
@@ -91,6 +90,9 @@ public static partial class AMUtil
         && am.GetSlotWitId(id) is { } slot && (slot.CurrentCard == card || slot.PendingCards.Contains(card))
             ? slot
             : null;
+
+    private static bool IsOpposingEnforcer(BoardSlot slot, string playerId) =>
+        slot.CurrentCard is { } card && card.PlayedBy != playerId && card.HasAttribute(SpecialAttribute.Enforcer);
 
     private static List<BoardSlot> GetSlotsWithIds(this ActionManager am, List<int> ids) =>
         am.Board.Slots.FindAll(slot => ids.Contains(slot.Id));

@@ -14,20 +14,42 @@ public static partial class ConditionalUtil
         return true;
     }
 
-    public static List<IInPlayCard> GetCardsWherePlayRequirementsHold(ActionManager am, List<IInPlayCard> cards) =>
-        cards.FindAll(card => DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements));
+    /// <summary>
+    /// Whether the card can be offered for play: it is within reach, it is no manager facing an anti-manager, and enough of
+    /// its owner's standing cards meet its requirements.
+    /// </summary>
+    internal static bool CanBePlayed(ActionManager am, IInPlayCard card) =>
+        !IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy))
+        && DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements);
 
-    /// <summary>Drops untargetable cards outside the hand, and managers while the opponent has an anti-manager.</summary>
-    public static List<IInPlayCard> GetCardsWherePlayDefaultConditionsHold(ActionManager am, List<IInPlayCard> cards) =>
-        cards.FindAll(card => !IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy)));
+    internal static bool FacesAntiManager(ActionManager am, string? playerId)
+    {
+        var opponentId = am.GetOtherPlayerId(playerId);
+        foreach (var slot in am.Board.Slots)
+        {
+            if (slot.CurrentCard is { } card && card.PlayedBy == opponentId && card.HasAttribute(SpecialAttribute.AntiManager))
+                return true;
+        }
 
-    internal static bool FacesAntiManager(ActionManager am, string? playerId) =>
-        am.GetCardsOnBoard(am.GetOtherPlayerId(playerId)).Exists(card => card.HasAttribute(SpecialAttribute.AntiManager));
+        return false;
+    }
 
     private static bool IsOutOfReach(IInPlayCard card) =>
         card.LastKnownLocation.SelectLocation != CardLocation.Hand && card.HasAttribute(SpecialAttribute.Untargetable);
 
-    private static int CountMeeting(ActionManager am, string owner, PlayRequirement requirement) =>
-        am.GetCardsOnBoard(owner).Count(card => requirement.Operator == ConditionalOperatorType.None
-            || TryHoldCondition(GetConditionalValue(am, card, requirement.Require), requirement.Value, requirement.Operator));
+    private static int CountMeeting(ActionManager am, string owner, PlayRequirement requirement)
+    {
+        var count = 0;
+        foreach (var slot in am.Board.Slots)
+        {
+            if (slot.CurrentCard is { } card && card.PlayedBy == owner && Meets(am, card, requirement))
+                count++;
+        }
+
+        return count;
+    }
+
+    private static bool Meets(ActionManager am, IInPlayCard card, PlayRequirement requirement) =>
+        requirement.Operator == ConditionalOperatorType.None
+        || TryHoldCondition(GetConditionalValue(am, card, requirement.Require), requirement.Value, requirement.Operator);
 }
