@@ -7,14 +7,17 @@ using Tarvik.Core.Rules.Turns;
 
 namespace Tarvik.Benchmarks.Frames;
 
-/// <summary>The computer's choices, but it never shoots while it can play: it fills the ice, and then plays onto other cards.</summary>
+/// <summary>
+/// The computer's choices, but it never shoots while it can play: it fills the ice, and then plays onto other cards: onto
+/// the opponent's, those that its card beats first, so that they clash and the ice stays full.
+/// </summary>
 internal sealed class CrowdingStrategy(int fullBoard) : IPlayStrategy
 {
     private const int SlotsOnIce = 9;
 
     private readonly ComputerStrategy computer = new();
 
-    /// <summary>The plays onto another card that it has chosen.</summary>
+    /// <summary>The plays onto an opponent's card that it has chosen.</summary>
     public int Clashes { get; private set; }
 
     public static int CardsOnIce(Board board) => board.Slots.Take(SlotsOnIce).Count(slot => slot.HasCard);
@@ -28,9 +31,16 @@ internal sealed class CrowdingStrategy(int fullBoard) : IPlayStrategy
     public BoardSlot ChooseSlot(ActionManager am, SelectSlotEvent request, IReadOnlyList<BoardSlot> candidates)
     {
         var isFull = CardsOnIce(am.Board) >= fullBoard;
-        var slot = candidates.FirstOrDefault(slot => slot.Id < SlotsOnIce && slot.HasCard == isFull)
-            ?? computer.ChooseSlot(am, request, candidates);
-        Clashes += slot.HasCard ? 1 : 0;
+        var onIce = candidates.Where(slot => slot.Id < SlotsOnIce && slot.HasCard == isFull).ToList();
+        var power = request.Card?.CurrentPower ?? 0;
+        var slot = onIce.Where(slot => IsOpponents(slot, request))
+                .OrderBy(slot => slot.CurrentCard!.CurrentPower < power ? 0 : 1).ThenBy(slot => slot.CurrentCard!.CurrentPower)
+                .FirstOrDefault()
+            ?? onIce.FirstOrDefault() ?? computer.ChooseSlot(am, request, candidates);
+        Clashes += IsOpponents(slot, request) ? 1 : 0;
         return slot;
     }
+
+    private static bool IsOpponents(BoardSlot slot, SelectSlotEvent request) =>
+        slot.CurrentCard is { } card && request.Card is { } played && card.PlayedBy != played.PlayedBy;
 }

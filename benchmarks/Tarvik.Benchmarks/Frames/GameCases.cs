@@ -28,6 +28,9 @@ internal sealed class GameCases : IDisposable
     /// <summary>Of the nine on the ice: as full as the first period gets, when both play onto empty slots alone.</summary>
     private const int FullBoard = 5;
 
+    /// <summary>The computer may end periods and matches sooner than the answers are given; so many matches must do.</summary>
+    private const int MostMatches = 10;
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarvik-frames-");
     private readonly WindowedGame game;
     private FrameTally? tally;
@@ -83,26 +86,44 @@ internal sealed class GameCases : IDisposable
         });
     }
 
-    /// <summary>Plays a match against the backend's computer until the ice is nearly full, then goes on for so many answers.</summary>
+    /// <summary>
+    /// Plays matches against the backend's computer and measures so many answers, each given on a full ice. The frames that
+    /// fill the ice, at the start and whenever a period or a match ends, do not count.
+    /// </summary>
     public FrameTally Clash(int answers)
     {
         game.TapNamed("Play tab");
         game.RunFor(1);
-        game.TapNamed("Play button");
-        game.RunUntil(() => Scene.Name == SceneNames.InGame, withinSeconds: 60);
         var crowding = new CrowdingStrategy(FullBoard);
-        var player = new MatchPlayer(game, crowding);
-        player.PlayUntil(() => CrowdingStrategy.CardsOnIce(player.Board) >= FullBoard);
-        var measured = Measure("match", () =>
+        var player = Play(crowding);
+        var (fewestOnIce, clashes) = (int.MaxValue, 0);
+        var measured = Measure("match", tally =>
         {
-            for (var answer = 0; answer < answers && !player.IsOver; answer++)
+            for (var (answer, matches) = (0, 1); answer < answers;)
             {
-                player.Answer();
-                player.AwaitQuestion();
+                player.PlayUntil(() => CrowdingStrategy.CardsOnIce(player.Board) >= FullBoard);
+                if (player.IsOver)
+                {
+                    if (++matches > MostMatches)
+                        throw new InvalidOperationException($"{MostMatches} matches gave {answer} answers on a full ice.");
+                    player.Leave();
+                    game.RunUntil(() => Scene.Name == SceneNames.Menu, withinSeconds: 60);
+                    player = Play(crowding);
+                    continue;
+                }
+
+                fewestOnIce = Math.Min(fewestOnIce, CrowdingStrategy.CardsOnIce(player.Board));
+                var before = crowding.Clashes;
+                tally.Record(() =>
+                {
+                    player.Answer();
+                    player.AwaitQuestion();
+                });
+                (answer, clashes) = (answer + 1, clashes + crowding.Clashes - before);
             }
         });
-        Figures.Print("match_cards_on_ice", CrowdingStrategy.CardsOnIce(player.Board));
-        Figures.Print("match_clashes", crowding.Clashes);
+        Figures.Print("match_cards_on_ice", fewestOnIce);
+        Figures.Print("match_clashes", clashes);
         return measured;
     }
 
@@ -112,13 +133,23 @@ internal sealed class GameCases : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private FrameTally Measure(string name, Action script)
+    private MatchPlayer Play(CrowdingStrategy crowding)
+    {
+        game.TapNamed("Play button");
+        game.RunUntil(() => Scene.Name == SceneNames.InGame, withinSeconds: 60);
+        return new MatchPlayer(game, crowding);
+    }
+
+    private FrameTally Measure(string name, Action script) => Measure(name, tally => tally.Record(script));
+
+    /// <param name="script">Records, through the tally, the frames that count.</param>
+    private FrameTally Measure(string name, Action<FrameTally> script)
     {
         tally = new FrameTally(name);
         game.FramesPerPicture = 1;
         try
         {
-            tally.Record(script);
+            script(tally);
             tally.Idle(() => game.RunFrames(IdleFrames));
             return tally;
         }

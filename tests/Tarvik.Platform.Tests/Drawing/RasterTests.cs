@@ -68,6 +68,24 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void Pictures_that_come_and_go_take_each_others_room_on_one_sheet_and_leave_the_one_that_stays()
+    {
+        const int Shown = 300;
+        var list = new DrawList();
+        var sheets = new HashSet<Page>();
+        for (var shown = 0; shown < Shown; shown++)
+        {
+            var side = 100 + shown % 7 * 60;
+            Show(list, Art.FromShapes(side, side, $"<!-- {shown} -->"), side, alongWith: Swatches.Quarters);
+            Assert.Single(list.Batches.ToArray());
+            sheets.Add(list.Batches[0].Page);
+        }
+
+        Assert.Single(sheets);
+        Assert.Equal(Shown + 1, store.Patches);
+    }
+
+    [Fact]
     public void Every_art_file_draws_something() => Assert.Empty(Art.Names.AsParallel().Where(name =>
     {
         var image = Texture.Of(Art.Named(name), 48, 48);

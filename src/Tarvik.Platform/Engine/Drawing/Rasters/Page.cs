@@ -9,7 +9,7 @@ public sealed class Page
 
     public int Height { get; }
 
-    internal List<Raster> Rasters { get; } = [];
+    internal HashSet<Raster> Rasters { get; } = [];
 
     internal long LastDrawnFrame { get; set; }
 

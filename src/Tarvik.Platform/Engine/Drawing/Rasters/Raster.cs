@@ -37,6 +37,19 @@ internal sealed class Raster
     /// <summary>On its page, or certain to be there before this frame is shown.</summary>
     public bool IsUsable { get; set; }
 
+    /// <summary>Its place on the shared sheet; null on a page of its own.</summary>
+    public ShelfSpace.Spot? Spot { get; init; }
+
+    public long LastDrawnFrame { get; set; }
+
+    /// <summary>It has given up its place on the sheet to another, and is drawn no more.</summary>
+    public bool IsEvicted { get; set; }
+
+    /// <summary>In texels, with the gutter.</summary>
+    public int Width => (int)place.Width;
+
+    public int Height => (int)place.Height;
+
     private Rect Content => new(new Vector2(Gutter), SizeClass.TexelsOf(Picture));
 
     /// <summary>Paints it, or waits for the thread that is doing so.</summary>
@@ -44,7 +57,7 @@ internal sealed class Raster
 
     public void Deliver(IPageStore store)
     {
-        if (pixels is not null && !Page.IsDropped)
+        if (pixels is not null && !Page.IsDropped && !IsEvicted)
             store.Patch(Page, (int)place.X, (int)place.Y, (int)place.Width, (int)place.Height, pixels.Value.Pixels);
         pixels = null;
         IsUsable = true;

@@ -7,7 +7,7 @@ namespace Tarvik.Platform.Engine.Drawing.Rasters;
 /// Knows which pictures are rasterised at which sizes. Asking only reserves a place; nothing is painted until
 /// <see cref="Deliver"/>, so a draw list that nobody looks at is cheap.
 /// </summary>
-internal sealed class RasterCache(bool refinesInBackground)
+internal sealed class RasterCache
 {
     /// <summary>Leaves cores for the frame itself; whatever finds no free painter asks again next frame.</summary>
     private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
@@ -17,13 +17,20 @@ internal sealed class RasterCache(bool refinesInBackground)
     private const float QuickDiagonal = 160;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
-    private readonly PageAllocator pages = new();
+    private readonly PageAllocator pages;
     private readonly List<Raster> due = [];
     private readonly ConcurrentQueue<Raster> refined = new();
     private readonly TaskFactory background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Painters).ConcurrentScheduler);
+    private readonly bool refinesInBackground;
     private int refining;
     private long frame;
+
+    public RasterCache(bool refinesInBackground)
+    {
+        this.refinesInBackground = refinesInBackground;
+        pages = new PageAllocator(Forget);
+    }
 
     /// <summary>The raster to draw in this frame: the wanted one, or the nearest while that is being painted.</summary>
     public Raster Get(Picture picture, SizeClass wanted)
@@ -42,14 +49,16 @@ internal sealed class RasterCache(bool refinesInBackground)
         if (exact is { IsUsable: true })
             return Drawn(exact);
 
+        // Marked as drawn before anything is added, so that no room is made for the new raster at its expense.
         if (refinesInBackground && nearest is not null && CanStandIn(nearest, wanted))
         {
+            Drawn(nearest);
             if (exact is null && refining < Painters * JobsPerPainter)
-                Refine(Add(known, picture, wanted));
-            return Drawn(nearest);
+                Refine(Add(picture, wanted));
+            return nearest;
         }
 
-        exact ??= Add(known, picture, wanted);
+        exact ??= Add(picture, wanted);
         exact.IsUsable = true;
         due.Add(exact);
         return Drawn(exact);
@@ -65,7 +74,10 @@ internal sealed class RasterCache(bool refinesInBackground)
         due.Clear();
 
         for (; refined.TryDequeue(out var raster); refining--)
+        {
             raster.Deliver(store);
+            raster.LastDrawnFrame = frame;
+        }
 
         while (pages.DropOne(frame) is { } page)
         {
@@ -82,14 +94,16 @@ internal sealed class RasterCache(bool refinesInBackground)
 
     private Raster Drawn(Raster raster)
     {
-        raster.Page.LastDrawnFrame = frame;
+        raster.LastDrawnFrame = raster.Page.LastDrawnFrame = frame;
         return raster;
     }
 
-    private Raster Add(List<Raster> known, Picture picture, SizeClass sizeClass)
+    /// <summary>Making its room may forget others of the same picture, so the list is looked up afterwards.</summary>
+    private Raster Add(Picture picture, SizeClass sizeClass)
     {
-        known.Add(pages.Allocate(picture, sizeClass, frame));
-        return known[^1];
+        var raster = pages.Allocate(picture, sizeClass, frame);
+        (CollectionsMarshal.GetValueRefOrAddDefault(rasters, picture, out _) ??= []).Add(raster);
+        return raster;
     }
 
     private void Refine(Raster raster)
@@ -105,11 +119,14 @@ internal sealed class RasterCache(bool refinesInBackground)
     private void Forget(Page page)
     {
         foreach (var raster in page.Rasters)
-        {
-            var known = rasters[raster.Picture];
-            known.Remove(raster);
-            if (known.Count == 0)
-                rasters.Remove(raster.Picture);
-        }
+            Forget(raster);
+    }
+
+    private void Forget(Raster raster)
+    {
+        var known = rasters[raster.Picture];
+        known.Remove(raster);
+        if (known.Count == 0)
+            rasters.Remove(raster.Picture);
     }
 }
