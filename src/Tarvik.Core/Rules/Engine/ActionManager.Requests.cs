@@ -105,9 +105,10 @@ public sealed partial class ActionManager
         var cards = valid ?? this.GetCardsFromSelection(request);
         if (valid is not null || excluded is { Count: > 0 })
             cards = [.. cards.Except(excluded ?? [])];
-        // The list is this call's own, so it can be narrowed where it is.
-        if (request.Reason == SelectCardEvent.SelectReason.Play)
-            cards.RemoveAll(card => !ConditionalUtil.CanBePlayed(this, card));
-        return cards;
+        if (request.Reason != SelectCardEvent.SelectReason.Play)
+            return cards;
+
+        cards = ConditionalUtil.GetCardsWherePlayDefaultConditionsHold(this, cards);
+        return ConditionalUtil.GetCardsWherePlayRequirementsHold(this, cards);
     }
 }

@@ -14,13 +14,30 @@ public static partial class ConditionalUtil
         return true;
     }
 
-    /// <summary>
-    /// Whether the card can be offered for play: it is within reach, it is no manager facing an anti-manager, and enough of
-    /// its owner's standing cards meet its requirements.
-    /// </summary>
-    internal static bool CanBePlayed(ActionManager am, IInPlayCard card) =>
-        !IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy))
-        && DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements);
+    public static List<IInPlayCard> GetCardsWherePlayRequirementsHold(ActionManager am, List<IInPlayCard> cards)
+    {
+        var holding = new List<IInPlayCard>(cards.Count);
+        foreach (var card in cards)
+        {
+            if (DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements))
+                holding.Add(card);
+        }
+
+        return holding;
+    }
+
+    /// <summary>Drops untargetable cards outside the hand, and managers while the opponent has an anti-manager.</summary>
+    public static List<IInPlayCard> GetCardsWherePlayDefaultConditionsHold(ActionManager am, List<IInPlayCard> cards)
+    {
+        var holding = new List<IInPlayCard>(cards.Count);
+        foreach (var card in cards)
+        {
+            if (!IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy)))
+                holding.Add(card);
+        }
+
+        return holding;
+    }
 
     internal static bool FacesAntiManager(ActionManager am, string? playerId)
     {
