@@ -19,15 +19,22 @@ public sealed partial class UIMainScreen
     // Set as the request leaves, not when it is confirmed: the backend may be searching from that moment on.
     private bool hasStartedLookingForMatch;
 
+    /// <summary>The player, or a failure, closed the matchmaking dialog: a search that is still to start does not.</summary>
+    private bool didCancelMatchmaking;
+
     public void FindGame() => CameraNavigator.NavigateToMatchmaking(() =>
     {
         MatchmakingDialog.SetDialogClosedListener(OnUserCancelMatchmaking);
         MatchmakingDialog.Show();
+        didCancelMatchmaking = false;
         CallAfter(SecondsToReconsider, StartSearch);
     });
 
     public void OnUserCancelMatchmaking()
     {
+        didCancelMatchmaking = true;
+
+        // A search still to start goes too, or one opened again at once would start twice.
         CancelCall(nameof(StartSearch));
         UnregisterFirebaseNotificationListener();
         if (!hasStartedLookingForMatch)
@@ -52,6 +59,9 @@ public sealed partial class UIMainScreen
 
     private void StartSearch()
     {
+        if (didCancelMatchmaking)
+            return;
+
         if (!HasPlayedIntroMatch)
         {
             StartIntroMatch();
