@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Tarvik.Foundation.Logging;
 
@@ -55,17 +56,21 @@ internal sealed class Raster
     /// <summary>Paints it, or waits for the thread that is doing so.</summary>
     public void Prepare() => _ = pixels?.Value;
 
+    /// <summary>Hands its pixels to the store, which keeps the only copy of them from now on.</summary>
     public void Deliver(IPageStore store)
     {
         if (pixels is not null && !Page.IsDropped && !IsEvicted)
-            store.Patch(Page, (int)place.X, (int)place.Y, (int)place.Width, (int)place.Height, pixels.Value.Pixels);
+            store.Patch(Page, (int)place.X, (int)place.Y, Width, Height, pixels.Value.Pixels);
+        if (pixels is { IsValueCreated: true })
+            ArrayPool<byte>.Shared.Return(pixels.Value.Pixels);
         pixels = null;
         IsUsable = true;
     }
 
+    /// <summary>Into a pooled buffer: rasters come and go by the hundred, and each would be garbage once delivered.</summary>
     private Texture Paint()
     {
-        var texture = new Texture((int)place.Width, (int)place.Height);
+        var texture = new Texture(Width, Height, ArrayPool<byte>.Shared.Rent(Width * Height * 4));
         try
         {
             texture.Paint(Picture, Content);
