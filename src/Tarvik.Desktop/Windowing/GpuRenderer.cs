@@ -66,7 +66,7 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
             device.Textures[0] = null;
         }
 
-        texture.SetData(0, new Rectangle(x, y, width, height), pixels, 0, pixels.Length);
+        texture.SetData(0, new Rectangle(x, y, width, height), pixels, 0, width * height * 4);
     }
 
     void IPageStore.Drop(Page page)

@@ -41,6 +41,31 @@ public sealed class DrawListTests
         Assert.Matches($"^({expected.Replace("80", "(7F|80)")} ?){{3}}$", Screen.ColorsAt((10, 80), (50, 50), (80, 10)));
     }
 
+    [Theory]
+    [InlineData("whole", 100, 1, 1, "#FF0000")]
+    [InlineData("all but the top row", 99, 1, 2, "#808080")]
+    [InlineData("a little faded", 100, 0.99f, 2, null)]
+    [InlineData("with a clear corner", 100, 1, 2, "#808080")]
+    public void A_backdrop_goes_only_when_an_opaque_picture_over_it_hides_it_whole(
+        string cover, float height, float alpha, int quads, string? topLeft)
+    {
+        var picture = cover == "with a clear corner"
+            ? Art.FromShapes(20, 20, """<path d="M1 0h19v20H0V1z" fill="#0f0"/>""")
+            : Swatches.Quarters;
+
+        // The first frame paints the picture, and so learns that it is opaque.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            list.Begin(100, 100);
+            list.Fill(Whole, Color.Grey);
+            list.Draw(picture, new Rect(0, 0, 100, height), Color.White.WithAlpha(alpha));
+            var shown = Screen.ColorsAt((0, 99));
+            Assert.Equal(topLeft ?? shown, shown);
+        }
+
+        Assert.Equal(6 * quads, list.Indices.Length);
+    }
+
     [Fact]
     public void A_sliced_picture_keeps_its_corners_while_it_stretches()
     {

@@ -86,6 +86,18 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void A_raster_painted_after_another_shows_none_of_its_pixels()
+    {
+        var list = new DrawList();
+        foreach (var fill in new[] { "#FFFFFF", "none" })
+        {
+            list.Begin(64, 64);
+            list.Draw(Art.FromShapes(64, 64, $"""<rect width="64" height="64" fill="{fill}"/>"""), new Rect(0, 0, 64, 64), Color.White);
+            Assert.Equal(fill == "none" ? "#000000" : fill, Snapshot.Take(list).ColorsAt((32, 32)));
+        }
+    }
+
+    [Fact]
     public void Every_art_file_draws_something() => Assert.Empty(Art.Names.AsParallel().Where(name =>
     {
         var image = Texture.Of(Art.Named(name), 48, 48);

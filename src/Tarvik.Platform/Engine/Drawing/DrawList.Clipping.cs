@@ -60,11 +60,12 @@ public sealed partial class DrawList
         return corners;
     }
 
-    private void AddQuad(Page page, params ReadOnlySpan<Vertex> quad)
+    /// <param name="hides">The pixels that it covers with opaque colour, unless a clip cuts it.</param>
+    private void AddQuad(Page page, PixelSpan hides, params ReadOnlySpan<Vertex> quad)
     {
         if (IsWhollyInside(quad))
         {
-            AddFan(page, quad);
+            AddFan(page, quad, hides);
             return;
         }
 
@@ -78,7 +79,7 @@ public sealed partial class DrawList
             spare[..count].CopyTo(polygon);
         }
 
-        AddFan(page, polygon[..count]);
+        AddFan(page, polygon[..count], PixelSpan.None);
     }
 
     private bool IsWhollyInside(ReadOnlySpan<Vertex> quad)

@@ -32,7 +32,10 @@ public sealed partial class DrawList
     }
 
     /// <summary>Draws a free-form quad, such as a piece of a trail. The corners go round it, either way.</summary>
-    public void Quad(Picture picture, in Corner a, in Corner b, in Corner c, in Corner d)
+    public void Quad(Picture picture, in Corner a, in Corner b, in Corner c, in Corner d) =>
+        Quad(picture, PixelSpan.None, a, b, c, d);
+
+    private void Quad(Picture picture, PixelSpan hides, in Corner a, in Corner b, in Corner c, in Corner d)
     {
         var corners = default(Corners);
         corners[0] = Vector4.Transform(a.Position, transform);
@@ -45,7 +48,7 @@ public sealed partial class DrawList
         // The quads of a ribbon all differ in size, yet should share one raster: the picture's own size.
         var raster = cache.Get(picture, default);
         var uv = picture == Picture.Solid ? new Rect(raster.Uv.Center, Vector2.Zero) : raster.Uv;
-        AddQuad(raster.Page,
+        AddQuad(raster.Page, hides,
             new(corners[0], Tint(a.Color), uv.PointAt(a.Uv)), new(corners[1], Tint(b.Color), uv.PointAt(b.Uv)),
             new(corners[2], Tint(c.Color), uv.PointAt(c.Uv)), new(corners[3], Tint(d.Color), uv.PointAt(d.Uv)));
     }
@@ -83,9 +86,24 @@ public sealed partial class DrawList
     {
         var corners = Project(area);
         var (low, high) = (raster.Uv.PointAt(part.Min), raster.Uv.PointAt(part.Max));
-        AddQuad(raster.Page,
+        AddQuad(raster.Page, Hides(raster, area, part, tint, corners),
             new(corners[0], tint, low), new(corners[1], tint, new(high.X, low.Y)),
             new(corners[2], tint, high), new(corners[3], tint, new(low.X, high.Y)));
+    }
+
+    /// <summary>
+    /// What an opaque raster, drawn upright and opaque, covers for certain: all but the outer half of its outermost texels,
+    /// where filtering blends in the transparent gutter.
+    /// </summary>
+    private PixelSpan Hides(Raster raster, Rect area, Rect part, uint tint, in Corners corners)
+    {
+        if (!raster.IsOpaque || tint >> 24 != 255 || !IsUpright(corners))
+            return PixelSpan.None;
+        var solid = Rect.FromMinMax(Vector2.Max(part.Min, raster.Texel / 2), Vector2.Min(part.Max, Vector2.One - raster.Texel / 2));
+        if (solid.IsEmpty)
+            return PixelSpan.None;
+        var (from, to) = ((solid.Min - part.Min) / part.Size, (solid.Max - part.Min) / part.Size);
+        return Within(Project(area.PointAt(from)), Project(area.PointAt(to)));
     }
 
     /// <summary>The pixels along the longer of each pair of opposite sides.</summary>

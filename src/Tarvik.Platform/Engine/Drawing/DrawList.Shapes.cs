@@ -20,7 +20,8 @@ public sealed partial class DrawList
         var outer = Rect.FromMinMax(area.Min - fringe, area.Max + fringe);
 
         ReadOnlySpan<Vector2> round = [new(0, 0), new(1, 0), new(1, 1), new(0, 1), new(0, 0)];
-        Band(inner.PointAt(round[0]), inner.PointAt(round[1]), color, inner.PointAt(round[3]), inner.PointAt(round[2]), color);
+        var hides = isUpright && color.A >= 1 && Blend == Blend.Normal ? Within(corners[0], corners[2]) : PixelSpan.None;
+        Band(inner.PointAt(round[0]), inner.PointAt(round[1]), color, inner.PointAt(round[3]), inner.PointAt(round[2]), color, hides);
         for (var i = 0; i < 4 && !isUpright; i++)
         {
             Band(inner.PointAt(round[i]), inner.PointAt(round[i + 1]), color,
@@ -52,7 +53,8 @@ public sealed partial class DrawList
         }
     }
 
-    private void Band(Vector2 nearFrom, Vector2 nearTo, Color near, Vector2 farFrom, Vector2 farTo, Color far) =>
-        Quad(Picture.Solid,
+    private void Band(
+        Vector2 nearFrom, Vector2 nearTo, Color near, Vector2 farFrom, Vector2 farTo, Color far, PixelSpan hides = default) =>
+        Quad(Picture.Solid, hides,
             new(new(nearFrom, 0), near), new(new(nearTo, 0), near), new(new(farTo, 0), far), new(new(farFrom, 0), far));
 }

@@ -45,10 +45,16 @@ public sealed partial class DrawList(bool refinesInBackground = false)
         indices.Clear();
         batches.Clear();
         clipEdges.Clear();
+        drawn.Clear();
+        anyOccluder = false;
     }
 
-    /// <summary>Brings the pages up to date with the frame. A list serves one store for all its life.</summary>
-    public void DeliverPages(IPageStore store) => cache.Deliver(store);
+    /// <summary>Ends the frame, and brings the pages up to date with it. A list serves one store for all its life.</summary>
+    public void DeliverPages(IPageStore store)
+    {
+        DropHidden();
+        cache.Deliver(store);
+    }
 
     private Vector4 Project(Vector2 point) => Vector4.Transform(point, transform);
 
@@ -60,10 +66,12 @@ public sealed partial class DrawList(bool refinesInBackground = false)
         return Vertex.Pack(new Vector4(color.R, color.G, color.B, Blend == Blend.Additive ? 0 : 1) * alpha);
     }
 
-    private void AddFan(Page page, ReadOnlySpan<Vertex> polygon)
+    private void AddFan(Page page, ReadOnlySpan<Vertex> polygon, PixelSpan hides)
     {
         if (polygon.Length < 3)
             return;
+        drawn.Add(new DrawnQuad(indices.Count, 3 * (polygon.Length - 2), page, Touched(polygon), hides));
+        anyOccluder |= !hides.IsEmpty;
         if (batches.Count == 0 || batches[^1].Page != page)
             batches.Add(new Batch(page, indices.Count, 0));
 

@@ -32,10 +32,10 @@ public sealed class Sprite : Picture
     {
         // Filtered as an image of its own, so that its neighbours in the atlas never bleed in.
         var (width, height) = ((int)Rect.Width, (int)Rect.Height);
-        using var image = Texture.CopyRegion((int)Rect.X, Texture.Height - (int)Rect.Y - height, width, height);
+        var top = Texture.Height - (int)Rect.Y - height;
         var sampling = canvas.TotalMatrix.ScaleX > 1
             ? new SKSamplingOptions(SKCubicResampler.CatmullRom)
             : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        canvas.DrawImage(image, SKRect.Create(Size.X, Size.Y), sampling);
+        Texture.DrawRegion(canvas, (int)Rect.X, top, width, height, SKRect.Create(Size.X, Size.Y), sampling);
     }
 }

@@ -16,13 +16,21 @@ public sealed class Texture
         (Width, Height, Pixels) = (width, height, new byte[width * height * 4]);
     }
 
+    /// <summary>A transparent image in a buffer that may be longer than it needs, such as one lent by a pool.</summary>
+    internal Texture(int width, int height, byte[] buffer)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(buffer.Length, width * height * 4, nameof(buffer));
+        (Width, Height, Pixels) = (width, height, buffer);
+        Array.Clear(buffer, 0, width * height * 4);
+    }
+
     public string Name { get; set; } = "";
 
     public int Width { get; }
 
     public int Height { get; }
 
-    /// <summary>Premultiplied RGBA, top row first.</summary>
+    /// <summary>Premultiplied RGBA, top row first; it may run on beyond the last row.</summary>
     internal byte[] Pixels { get; }
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -86,11 +94,13 @@ public sealed class Texture
         }
     }
 
-    internal SKImage CopyRegion(int left, int top, int width, int height)
+    /// <summary>Lends a region of its pixels, as they are, to a drawing that must be finished before this returns.</summary>
+    internal unsafe void DrawRegion(SKCanvas canvas, int left, int top, int width, int height, SKRect area, SKSamplingOptions sampling)
     {
-        var region = new byte[width * height * 4];
-        for (var row = 0; row < height; row++)
-            Pixels.AsSpan(((top + row) * Width + left) * 4, width * 4).CopyTo(region.AsSpan(row * width * 4));
-        return SKImage.FromPixelCopy(Info.WithSize(width, height), region);
+        fixed (byte* pixels = Pixels)
+        {
+            using var region = SKImage.FromPixels(Info.WithSize(width, height), (nint)(pixels + (top * Width + left) * 4), Width * 4);
+            canvas.DrawImage(region, area, sampling);
+        }
     }
 }

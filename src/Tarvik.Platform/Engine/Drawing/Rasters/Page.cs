@@ -22,7 +22,7 @@ public sealed class Page
 /// <summary>Keeps the pixels of pages: the graphics card, or memory for a snapshot.</summary>
 public interface IPageStore
 {
-    /// <param name="pixels">Premultiplied RGBA, top row first.</param>
+    /// <param name="pixels">Premultiplied RGBA, top row first. It may run on beyond the patch, and is lent only for the call.</param>
     void Patch(Page page, int x, int y, int width, int height, byte[] pixels);
 
     void Drop(Page page);

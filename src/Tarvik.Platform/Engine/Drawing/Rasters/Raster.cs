@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Tarvik.Foundation.Logging;
 
@@ -11,6 +12,7 @@ internal sealed class Raster
 
     private readonly Rect place;
     private Lazy<Texture>? pixels;
+    private bool isPaintedOpaque;
 
     public Raster(Picture picture, SizeClass sizeClass, Page page, Rect place)
     {
@@ -42,6 +44,9 @@ internal sealed class Raster
 
     public long LastDrawnFrame { get; set; }
 
+    /// <summary>Every texel inside the gutter is opaque, as far as the store has been told.</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>It has given up its place on the sheet to another, and is drawn no more.</summary>
     public bool IsEvicted { get; set; }
 
@@ -55,20 +60,29 @@ internal sealed class Raster
     /// <summary>Paints it, or waits for the thread that is doing so.</summary>
     public void Prepare() => _ = pixels?.Value;
 
+    /// <summary>Hands its pixels to the store, which keeps the only copy of them from now on.</summary>
     public void Deliver(IPageStore store)
     {
         if (pixels is not null && !Page.IsDropped && !IsEvicted)
-            store.Patch(Page, (int)place.X, (int)place.Y, (int)place.Width, (int)place.Height, pixels.Value.Pixels);
+            store.Patch(Page, (int)place.X, (int)place.Y, Width, Height, pixels.Value.Pixels);
+        if (pixels is { IsValueCreated: true })
+        {
+            IsOpaque = isPaintedOpaque;
+            ArrayPool<byte>.Shared.Return(pixels.Value.Pixels);
+        }
+
         pixels = null;
         IsUsable = true;
     }
 
+    /// <summary>Into a pooled buffer: rasters come and go by the hundred, and each would be garbage once delivered.</summary>
     private Texture Paint()
     {
-        var texture = new Texture((int)place.Width, (int)place.Height);
+        var texture = new Texture(Width, Height, ArrayPool<byte>.Shared.Rent(Width * Height * 4));
         try
         {
             texture.Paint(Picture, Content);
+            isPaintedOpaque = IsOpaqueInside(texture);
         }
         catch (Exception error)
         {
@@ -76,5 +90,21 @@ internal sealed class Raster
         }
 
         return texture;
+    }
+
+    private static bool IsOpaqueInside(Texture texture)
+    {
+        var rowBytes = texture.Width * 4;
+        for (var row = Gutter; row < texture.Height - Gutter; row++)
+        {
+            var texels = texture.Pixels.AsSpan(row * rowBytes + Gutter * 4, rowBytes - 2 * Gutter * 4);
+            for (var alpha = 3; alpha < texels.Length; alpha += 4)
+            {
+                if (texels[alpha] != 255)
+                    return false;
+            }
+        }
+
+        return true;
     }
 }
