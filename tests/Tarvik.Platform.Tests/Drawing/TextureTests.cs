@@ -14,6 +14,18 @@ public sealed class TextureTests
         Assert.All([[], png[..(png.Length / 2)], png[1..]], (byte[] damaged) => Assert.False(Texture.TryDecode(damaged, out _)));
     }
 
+    [Fact]
+    public void An_image_kept_as_its_file_is_checked_whole_and_shows_the_same_after_letting_go_of_its_pixels()
+    {
+        var png = Texture.Of(Swatches.Quarters, 40, 20).EncodePng();
+
+        Assert.True(Texture.TryRead(png, out var kept));
+        Assert.Equal("#FF0000 #FFFFFF", kept.ColorsAt((0, 19), (39, 0)));
+        kept.ReleasePixels();
+        Assert.Equal((40, 20, "#FF0000 #FFFFFF"), (kept.Width, kept.Height, kept.ColorsAt((0, 19), (39, 0))));
+        Assert.False(Texture.TryRead(png[..(png.Length / 2)], out _));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(12, false)]

@@ -15,8 +15,13 @@ public sealed record PackedAtlas(Texture Texture, IReadOnlyList<Rect> Rects)
                 continue;
 
             var atlas = new Texture(width, height);
+            // One at a time: images kept as files hold their pixels only while they are painted in.
             foreach (var (image, place) in images.Zip(places))
+            {
                 atlas.Paint(new Sprite(image), place);
+                image.ReleasePixels();
+            }
+
             return new(atlas, [.. places.Select(place => place with { Y = height - place.YMax })]);
         }
 

@@ -8,21 +8,28 @@ public sealed class Texture
 {
     private const int LargestSide = 8192;
 
+    /// <summary>What the image was read from, for one that may let go of its pixels and decode them again.</summary>
+    private readonly byte[]? file;
+
+    private byte[]? pixels;
+
     /// <summary>A transparent image.</summary>
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        (Width, Height, Pixels) = (width, height, new byte[width * height * 4]);
+        (Width, Height, pixels) = (width, height, new byte[width * height * 4]);
     }
 
     /// <summary>A transparent image in a buffer that may be longer than it needs, such as one lent by a pool.</summary>
     internal Texture(int width, int height, byte[] buffer)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(buffer.Length, width * height * 4, nameof(buffer));
-        (Width, Height, Pixels) = (width, height, buffer);
+        (Width, Height, pixels) = (width, height, buffer);
         Array.Clear(buffer, 0, width * height * 4);
     }
+
+    private Texture(byte[] file, int width, int height) => (this.file, Width, Height) = (file, width, height);
 
     public string Name { get; set; } = "";
 
@@ -31,7 +38,7 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>Premultiplied RGBA, top row first; it may run on beyond the last row.</summary>
-    internal byte[] Pixels { get; }
+    internal byte[] Pixels => pixels ??= DecodeAgain();
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -53,6 +60,23 @@ public sealed class Texture
         return texture is not null;
     }
 
+    /// <summary>
+    /// Reads a PNG or JPEG file as <see cref="TryDecode"/> does, but keeps only the file: the pixels are decoded again when
+    /// they are first wanted, and can be let go of with <see cref="ReleasePixels"/>. For many images that wait a while.
+    /// </summary>
+    public static bool TryRead(byte[] file, [NotNullWhen(true)] out Texture? texture)
+    {
+        texture = TryDecode(file, out var decoded) ? new Texture(file, decoded.Width, decoded.Height) : null;
+        return texture is not null;
+    }
+
+    /// <summary>Gives back the memory of the pixels of an image kept as its file; any other keeps them.</summary>
+    public void ReleasePixels()
+    {
+        if (file is not null)
+            pixels = null;
+    }
+
     /// <summary>The picture stretched over an image of this size.</summary>
     public static Texture Of(Picture picture, int width, int height)
     {
@@ -69,6 +93,14 @@ public sealed class Texture
             using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
             return data!.ToArray();
         }
+    }
+
+    /// <summary>The file was read whole once already, so only a failing disk or memory could stop it now.</summary>
+    private byte[] DecodeAgain()
+    {
+        if (!TryDecode(file, out var decoded))
+            throw new InvalidOperationException($"The image '{Name}' could not be decoded again.");
+        return decoded.Pixels;
     }
 
     /// <summary>The colour of a pixel, counted from the top left.</summary>

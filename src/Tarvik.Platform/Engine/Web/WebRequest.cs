@@ -36,7 +36,7 @@ public sealed class WebRequest : IWait, IDisposable
 
     public static WebRequest Get(string? url) => new(url, isImage: false);
 
-    /// <summary>Also decodes the reply, off the main thread.</summary>
+    /// <summary>Also checks that the reply is an image, off the main thread; its pixels are decoded when they are wanted.</summary>
     public static WebRequest GetImage(string? url) => new(url, isImage: true);
 
     public void Dispose() => cancellation.Cancel();
@@ -58,7 +58,7 @@ public sealed class WebRequest : IWait, IDisposable
             return error.Message;
         }
 
-        Image = isImage && Texture.TryDecode(Bytes, out var image) ? image : null;
+        Image = isImage && Texture.TryRead(Bytes, out var image) ? image : null;
         return isImage && Image is null ? "The reply is not an image." : null;
     }
 }
