@@ -87,9 +87,31 @@ public sealed class LifeCycleTests : StageTest
         Expect("faulty frame", "sound frame", "sound frame");
     }
 
+    [Fact]
+    public void A_frame_step_may_be_inherited_and_a_component_without_one_still_hears_of_pauses()
+    {
+        Host.Show(new SceneObject("heir").With(new Heir(Events)));
+        for (var brief = 0; brief < 10; brief++)
+            Host.Show(new SceneObject("brief").With(new Sleeper(Events))).Object.Destroy();
+        Host.Show(new SceneObject("sleeper").With(new Sleeper(Events)));
+        Host.RunFrames();
+        Events.Clear();
+
+        Host.RunFrames();
+        Host.Stage.IsPaused = true;
+        Expect("heir frame", "heir paused", "sleeper paused");
+    }
+
     private Recorder Probe(string name) => new SceneObject(name).With(new Recorder(Events));
 
-    private sealed class Recorder(List<string> events) : Component
+    private sealed class Heir(List<string> events) : Recorder(events);
+
+    private sealed class Sleeper(List<string> events) : Component
+    {
+        protected override void OnPause(bool paused) => events.Add($"{Object.Name} paused");
+    }
+
+    private class Recorder(List<string> events) : Component
     {
         public Dictionary<string, Action> On { get; } = [];
 

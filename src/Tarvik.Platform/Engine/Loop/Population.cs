@@ -7,6 +7,11 @@ internal sealed class Population
 {
     private readonly List<SceneObject> roots = [];
     private readonly List<Component> created = [];
+
+    // Most components do nothing each frame; only those with a frame step of their own are stepped.
+    private readonly List<Component> stepped = [];
+    private readonly Dictionary<Type, bool> hasFrameStep = [];
+    private int createdAtLastPrune;
     private readonly Queue<Component> unstarted = [];
     private readonly Queue<SceneObject> doomed = [];
 
@@ -26,7 +31,19 @@ internal sealed class Population
         roots.Remove(root);
     }
 
-    public void Enrol(Component component) => created.Add(component);
+    public void Enrol(Component component)
+    {
+        // Destroyed components are let go of once as many have joined as were left, which keeps enrolling cheap.
+        if (created.Count > 2 * createdAtLastPrune)
+        {
+            created.RemoveAll(static component => component.IsDestroyed);
+            createdAtLastPrune = created.Count;
+        }
+
+        created.Add(component);
+        if (HasFrameStep(component.GetType()))
+            stepped.Add(component);
+    }
 
     public void StartSoon(Component component) => unstarted.Enqueue(component);
 
@@ -40,9 +57,9 @@ internal sealed class Population
 
     public void StepComponents()
     {
-        created.RemoveAll(static component => component.IsDestroyed);
-        for (var i = 0; i < created.Count; i++)
-            created[i].StepFrame();
+        stepped.RemoveAll(static component => component.IsDestroyed);
+        for (var i = 0; i < stepped.Count; i++)
+            stepped[i].StepFrame();
     }
 
     public void NotifyPause(bool paused)
@@ -62,5 +79,12 @@ internal sealed class Population
         foreach (var root in roots.Where(root => !(spareSurvivors && root.SurvivesLoads)))
             DestroyLater(root);
         DestroyDoomed();
+    }
+
+    private bool HasFrameStep(Type type)
+    {
+        if (!hasFrameStep.TryGetValue(type, out var has))
+            hasFrameStep[type] = has = Component.HasFrameStep(type);
+        return has;
     }
 }

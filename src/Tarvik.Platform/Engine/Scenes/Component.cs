@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tarvik.Platform.Engine.Loop;
 
 namespace Tarvik.Platform.Engine.Scenes;
@@ -65,6 +66,11 @@ public abstract partial class Component : ISceneNode
 
     /// <summary>A child came, went, was switched, reordered or resized.</summary>
     protected virtual void OnContentChanged() { }
+
+    /// <summary>Whether a kind of component does anything in <see cref="OnFrame"/>.</summary>
+    internal static bool HasFrameStep(Type type) =>
+        type.GetMethod(nameof(OnFrame), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+        != typeof(Component);
 
     internal void AttachTo(SceneObject target)
     {
