@@ -66,6 +66,25 @@ public sealed class PointerRoutingTests : StageTest
         Assert.Contains("card click", Events);
     }
 
+    [Fact]
+    public void The_pointer_meets_only_what_the_clips_above_it_leave_showing()
+    {
+        // Each half of the screen clips its own content; the left one's wide box reaches across under the right one's.
+        Host.Show(Ui.Canvas(
+            Ui.Group(Ui.Box(Color.White).Named("wide").Sized(1000, 200)).Named("left").Sized(540, 1920).At(-270, 0).With(new Clip()),
+            Ui.Group(Ui.Box(Color.White).Named("small").Sized(100), Ui.Box(Color.White).Named("raised").Sized(100).At(0, 400).Sorted(1))
+                .Named("right").Sized(540, 1920).At(270, 0).With(new Clip())));
+
+        (Vector2 Point, string? Hit)[] cases =
+        [
+            (ScreenSpace.Center + new Vector2(-100, 0), "wide"),
+            (ScreenSpace.Center + new Vector2(270, 0), "small"),
+            (ScreenSpace.Center + new Vector2(150, 0), null),
+            (ScreenSpace.Center + new Vector2(270, 400), "raised"),
+        ];
+        Assert.Equal(cases, cases.Select(each => (each.Point, HitTest.At(each.Point)?.Name)));
+    }
+
     private Listener Piece(string name) => new SceneObject(name).With(new HitBox(6, 8)).With(new Listener(Events));
 
     private sealed class Listener(List<string> events) : Component, IClickable, IPressable, IHoverable, IDraggable, IDropTarget

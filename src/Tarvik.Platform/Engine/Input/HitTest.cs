@@ -12,7 +12,7 @@ public static class HitTest
     {
         var camera = Camera.Main;
         var ray = camera.RayThrough(screenPoint);
-        var surfaces = Stage.Shared<DrawOrder>().Collect(camera);
+        var surfaces = Stage.Shared<DrawOrder>().CollectAt(camera, screenPoint);
         for (var i = surfaces.Length - 1; i >= 0; i--)
         {
             var (surface, from) = surfaces[i];

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Tarvik.Platform.Engine.Drawing;
 using Tarvik.Platform.Engine.Input;
@@ -19,11 +20,18 @@ internal sealed class DrawOrder
     private readonly List<Placed> sorted = [];
     private readonly List<Group> groups = [];
     private Camera camera = null!;
+    private Vector2? pointer;
 
     /// <returns>A list that holds until the next call.</returns>
-    public ReadOnlySpan<Placed> Collect(Camera viewer)
+    public ReadOnlySpan<Placed> Collect(Camera viewer) => Collect(viewer, seenAt: null);
+
+    /// <summary>Only the surfaces that the pointer may meet at a screen point: those whose clip holds it, in the same order.</summary>
+    /// <returns>A list that holds until the next call.</returns>
+    public ReadOnlySpan<Placed> CollectAt(Camera viewer, Vector2 screenPoint) => Collect(viewer, screenPoint);
+
+    private ReadOnlySpan<Placed> Collect(Camera viewer, Vector2? seenAt)
     {
-        camera = viewer;
+        (camera, pointer) = (viewer, seenAt);
         found.Clear();
         sorted.Clear();
         groups.Clear();
@@ -63,7 +71,8 @@ internal sealed class DrawOrder
                 above = above with { Clip = above.Clip.Intersect(camera.ScreenBoundsOf(visited.Transform)) };
         }
 
-        if (above.Clip.IsEmpty)
+        // Clips only ever narrow further down, so nothing below can show where this one hides.
+        if (above.Clip.IsEmpty || (pointer is { } point && !above.Clip.Contains(point)))
             return;
 
         foreach (var component in visited.ComponentSpan)
