@@ -66,6 +66,24 @@ public sealed class PointerRoutingTests : StageTest
         Assert.Contains("card click", Events);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_comes_under_a_held_pointer_is_entered_whether_or_not_the_pointer_moves_first(bool movesFirst)
+    {
+        Host.Show(Ui.Canvas(Ui.Box(Color.White).Sized(100).Named("late").Inactive().With(new Listener(Events)).Keep(out var late)));
+        Host.Stage.Input.PressPointer(ScreenSpace.Center);
+        Host.RunFrames();
+
+        late.Object.Active = true;
+        if (movesFirst)
+            Host.Stage.Input.MovePointer(ScreenSpace.Center + new Vector2(5, 0));
+        Host.Stage.Input.PressKey(Key.A);
+        Host.RunFrames();
+
+        Expect("late enter");
+    }
+
     [Fact]
     public void The_pointer_meets_only_what_the_clips_above_it_leave_showing()
     {

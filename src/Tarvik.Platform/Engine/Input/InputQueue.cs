@@ -27,6 +27,9 @@ public sealed class InputQueue
     /// <summary>A printable character. Editing keys come through <see cref="PressKey"/>.</summary>
     public void Type(char character) => events.Enqueue(new(InputKind.Character) { Character = character });
 
+    /// <summary>Whether the next event puts the pointer somewhere, so that it looks at once at what lies under it.</summary>
+    internal bool IsPointerNext => events.TryPeek(out var next) && next.Kind is InputKind.Move or InputKind.Press or InputKind.Release;
+
     internal bool TryTake(out InputEvent next) => events.TryDequeue(out next);
 }
 

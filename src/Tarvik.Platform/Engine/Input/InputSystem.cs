@@ -13,7 +13,7 @@ internal sealed class InputSystem : IFrameSystem
 
     public void Step()
     {
-        Pointer.BeginFrame();
+        Pointer.BeginFrame(isMovedFirst: Stage.Current.Input.IsPointerNext);
         Keys.BeginFrame();
         while (Stage.Current.Input.TryTake(out var next))
             Route(next);

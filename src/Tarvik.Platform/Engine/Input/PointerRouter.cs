@@ -22,12 +22,13 @@ internal sealed class PointerRouter
 
     public bool WentUp { get; private set; }
 
-    public void BeginFrame()
+    /// <param name="isMovedFirst">The frame's first input places the pointer, and so looks under it anyway.</param>
+    public void BeginFrame(bool isMovedFirst)
     {
         WentDown = WentUp = false;
 
         // Things come and go under a pointer that is held still.
-        if (IsDown)
+        if (IsDown && !isMovedFirst)
             LookUnder(Current.Position);
     }
 
