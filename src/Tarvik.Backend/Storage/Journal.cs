@@ -16,6 +16,7 @@ internal sealed class Journal : IDisposable
     private readonly ILogger log;
     private readonly DatabaseFile file;
     private readonly Thread committer;
+    private readonly Checkpointer checkpointer;
     private Batch gathering = new();
     private bool isClosed;
 
@@ -23,6 +24,7 @@ internal sealed class Journal : IDisposable
     {
         this.log = log;
         file = new DatabaseFile(directory);
+        checkpointer = new Checkpointer(new Database(file.Path), log);
         committer = new Thread(CommitUntilClosed) { Name = "Backend journal", IsBackground = true };
         committer.Start();
     }
@@ -64,6 +66,7 @@ internal sealed class Journal : IDisposable
         }
 
         committer.Join();
+        checkpointer.Dispose();
         file.Dispose();
     }
 
