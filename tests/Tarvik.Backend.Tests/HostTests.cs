@@ -58,6 +58,15 @@ public class HostTests : BackendTest
     }
 
     [Fact]
+    public async Task A_request_may_name_its_kind_anywhere_and_its_id_last()
+    {
+        var ada = await Join("Ada");
+        var frame = """{"request":{"entryCount":1,"@class":"recentMessages"},"id":"late"}"""u8.ToArray();
+
+        Assert.False((await ada.Wire.Ask("late", frame)).HasErrors);
+    }
+
+    [Fact]
     public async Task Request_ids_that_a_database_might_confuse_are_told_apart()
     {
         var ada = await Join("Ada");
