@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Tarvik.Desktop;
+using Tarvik.Desktop.Windowing;
 using Tarvik.Game;
 using Tarvik.Platform.Engine.Hosting;
 using Tarvik.Testing;
@@ -17,8 +18,6 @@ internal sealed class WindowedGame : StageDriver, IDisposable
 {
     private const float FrameSeconds = 1 / 30f;
 
-    /// <summary>Software OpenGL is nearly all of a frame's cost, so only one in so many goes through the window.</summary>
-    private const int FramesPerPicture = 15;
 
     /// <summary>In a standalone backend's past, so that the turns that it stamps never run out.</summary>
     private static readonly DateTimeOffset StartTime = new(2020, 1, 15, 10, 0, 0, TimeSpan.Zero);
@@ -31,6 +30,15 @@ internal sealed class WindowedGame : StageDriver, IDisposable
     private WindowedGame(DesktopGame game, VirtualScreen screen) : base(game.Stage) => (this.game, this.screen) = (game, screen);
 
     public required TestNetwork Network { get; init; }
+
+    /// <summary>
+    /// Software OpenGL is nearly all of a frame's cost, so only one in so many goes through the window. A measurement sets
+    /// it to 1.
+    /// </summary>
+    public int FramesPerPicture { get; set; } = 15;
+
+    /// <summary>Told what each frame that went through the window cost, and what it allocated on this thread.</summary>
+    public Action<FrameCost, long>? OnPicture { get; set; }
 
     private string ScreenshotFolder { get; init; } = "";
 
@@ -94,7 +102,11 @@ internal sealed class WindowedGame : StageDriver, IDisposable
             Network.Settle();
 
         if (isShown)
-            game.Window.RunFrame(FrameSeconds);
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var cost = game.Window.RunFrame(FrameSeconds);
+            OnPicture?.Invoke(cost, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
         else
             Stage.RunFrame(FrameSeconds);
     }

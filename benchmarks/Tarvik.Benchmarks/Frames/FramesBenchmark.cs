@@ -1,30 +1,25 @@
-using Tarvik.Desktop.Windowing;
-using Tarvik.Platform.Engine.Loop;
-using Tarvik.Platform.Engine.Scenes;
-using Tarvik.Testing;
-
 namespace Tarvik.Benchmarks.Frames;
 
-/// <summary>What a frame costs in the real window, software-rendered at 540x960. The count is in frames.</summary>
+/// <summary>
+/// What a frame costs in the real window, software-rendered at 540x960 and uncapped: in the real game's busiest scenes,
+/// and in a synthetic crowd of cards. Prints each case's figures, then the worst of each over the cases. The count scales
+/// how long each case runs; 1 is the default.
+/// </summary>
 internal sealed class FramesBenchmark : IBenchmark
 {
-    private const int WarmUpFrames = 300;
-    private const int IdleFrames = 200;
-
     public string Name => "frames";
 
     public void Run(int? count)
     {
-        using var screen = new VirtualScreen();
-        screen.Adopt();
-        using var window = new WindowHost(isUncapped: true);
-        using var stage = new Stage(random: new Random(1));
-        var recorder = new FrameRecorder(window, stage);
+        var scale = count ?? 1;
+        List<FrameTally> cases = [CrowdCase.Run(frames: 300 * scale)];
+        using (var game = new GameCases())
+            cases.AddRange([game.Collection(drags: 8 * scale), game.PackOpening(packs: 1 + scale), game.Clash(answers: 3 * scale)]);
 
-        CardCrowd.Build().Spawn();
-        recorder.RunFrames(WarmUpFrames);
-        recorder.Record(() => recorder.RunFrames(count ?? 1000));
-        recorder.RecordIdle(IdleFrames);
-        recorder.PrintFigures();
+        cases.ForEach(tally => tally.PrintFigures());
+        Figures.Print("update_ms_p99", cases.Max(tally => tally.UpdateMsP99));
+        Figures.Print("frame_ms_p99", cases.Max(tally => tally.FrameMsP99));
+        Figures.Print("draw_calls", cases.Max(tally => tally.DrawCalls));
+        Figures.Print("idle_bytes_per_frame", cases.Max(tally => tally.IdleBytesPerFrame));
     }
 }

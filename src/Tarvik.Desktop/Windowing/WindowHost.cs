@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using Tarvik.Foundation.Logging;
 using Tarvik.Platform.Engine.Audio;
 using Tarvik.Platform.Engine.Drawing;
 using Tarvik.Platform.Engine.Loop;
+using Tarvik.Platform.Engine.Scenes;
 using Tarvik.Platform.Engine.Timing;
 
 namespace Tarvik.Desktop.Windowing;
@@ -22,6 +24,7 @@ public sealed class WindowHost : IDisposable
     private readonly SoundDevice sound;
     private readonly DrawList drawList = new(refinesInBackground: true);
     private Task<Texture>? icon = Task.Run(() => Texture.Of(Art.Named("app-icon"), IconSide, IconSide));
+    private string shownScene = "";
 
     /// <param name="isUncapped">Does not wait for the display's refresh, as a measurement needs.</param>
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
@@ -90,5 +93,9 @@ public sealed class WindowHost : IDisposable
         stage.Draw(drawList);
         renderer.Render(drawList, box);
         window.Present();
+
+        // What a process outside learns, from the log, of when a scene is on the screen and takes input.
+        if (Scene.Name != shownScene)
+            Log.Info($"Shown: {shownScene = Scene.Name}");
     }
 }

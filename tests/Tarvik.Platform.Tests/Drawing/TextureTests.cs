@@ -18,7 +18,7 @@ public sealed class TextureTests
     [InlineData(0, false)]
     [InlineData(12, false)]
     [InlineData(90, true)]
-    public void Packed_images_lie_apart_each_at_its_rectangle_and_shrink_only_when_they_must(int count, bool mustShrink)
+    public void Packed_images_lie_apart_each_at_its_rectangle_and_shrink_only_when_they_must_in_an_atlas_as_tall_as_they_need(int count, bool mustShrink)
     {
         var images = Enumerable.Range(0, count)
             .Select(i => Swatches.Plain($"#{i:X2}8000", 20 + i % 3 * 15, 20 + i % 4 * 10)).ToList();
@@ -26,6 +26,7 @@ public sealed class TextureTests
         var (atlas, rects) = PackedAtlas.Pack(images, 256, 256);
 
         Assert.Equal(count, rects.Count);
+        Assert.InRange(atlas.Height, 1, mustShrink ? 256 : 255);
         Assert.All(rects, (rect, i) =>
         {
             Assert.Equal(mustShrink, rect.Width < images[i].Width);

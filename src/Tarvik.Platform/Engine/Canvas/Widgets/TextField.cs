@@ -95,8 +95,10 @@ public sealed class TextField(Label label, Label hint, Image caret) : Component,
     {
         hint.Enabled = Text.Length == 0;
         caret.Enabled = IsFocused && (Clock.RealNow - editedAt) % BlinkSeconds < BlinkSeconds / 2;
+
+        // Over an empty field the caret stands before the hint, not across it; the two labels share one box.
         if (caret.Enabled)
-            caret.Transform.LocalPosition = caret.Transform.LocalPosition with { X = label.CaretX(caretIndex) };
+            caret.Transform.LocalPosition = caret.Transform.LocalPosition with { X = Text.Length == 0 ? hint.CaretX(0) : label.CaretX(caretIndex) };
     }
 
     protected override void OnDeactivated() => Unfocus();
