@@ -16,14 +16,14 @@ internal sealed partial class World
     /// <summary>Carries a request out. Its one reply is sent once all that it changed is on disk.</summary>
     public async ValueTask HandleAsync(Connection connection, string id, Request request, CancellationToken ending)
     {
-        // Hashing a password is slow on purpose, so it is done before everybody else has to wait.
+        // Hashing a password is slow on purpose, so it is done before the request takes its place in the order.
         var password = await passwords.CheckAsync(request, ending);
 
         // So is judging a turn, which concerns its match alone. Only the outcome waits for its place in the order.
         using var turn = request is MatchEventRequest taken && connection.Account is { } mover
-            ? matches.Check(mover, taken)
+            ? await matches.CheckAsync(mover, taken, ending)
             : null;
-        Answer(connection, id, () => request switch
+        await Answer(connection, id, () => request switch
         {
             SignInRequest signIn => signIns.SignIn(connection, id, signIn),
             CreateAccountRequest create => signIns.CreateAccount(connection, id, create, password),
@@ -37,7 +37,7 @@ internal sealed partial class World
 
     public void Disconnect(Connection connection) => journal.Run(() => presence.Detach(connection));
 
-    private void Answer(Connection connection, string id, Func<Reply> work) => journal.Run(() =>
+    private Task Answer(Connection connection, string id, Func<Reply> work) => journal.Run(() =>
     {
         Reply? reply = null;
 

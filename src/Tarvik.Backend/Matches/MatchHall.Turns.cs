@@ -12,15 +12,16 @@ namespace Tarvik.Backend.Matches;
 internal sealed partial class MatchHall
 {
     /// <summary>
-    /// Judges a person's turn on its match's board, under that match's own lock, so that it holds up no other match. Safe on any
-    /// thread, outside the journal. The turn takes effect only through <see cref="TakeTurn"/>.
+    /// Judges a person's turn on its match's board, under that match's own lock, so that it holds up no other match and not the
+    /// journal's thread. Safe on any thread. The turn takes effect only through <see cref="TakeTurn"/>.
     /// </summary>
     /// <returns>Null when the account is not in this match, which <see cref="TakeTurn"/> then refuses.</returns>
-    public CheckedTurn? Check(Account account, MatchEventRequest request)
+    public async Task<CheckedTurn?> CheckAsync(Account account, MatchEventRequest request, CancellationToken ending)
     {
         if (request.EventKey != MatchEventRequest.TakeTurn) return null;
         if (!byPlayer.TryGetValue(account.Id, out var match) || match.Deal.Id != request.ChallengeInstanceId) return null;
 
+        await match.Gate.WaitAsync(ending);
         var turn = new CheckedTurn(match, account.Id);
         try
         {
@@ -37,7 +38,7 @@ internal sealed partial class MatchHall
         return turn;
     }
 
-    /// <summary>Relays a turn that <see cref="Check"/> has judged, or refuses it, in its place in the journal's order.</summary>
+    /// <summary>Relays a turn that <see cref="CheckAsync"/> has judged, or refuses it, in its place in the journal's order.</summary>
     public Reply TakeTurn(Account account, MatchEventRequest request, CheckedTurn? turn)
     {
         if (request.EventKey != MatchEventRequest.TakeTurn) throw new Refusal("The server does not know this event.");
@@ -56,7 +57,7 @@ internal sealed partial class MatchHall
         foreach (var match in byPlayer.Values.Where(match => match.DueAt <= now).DistinctBy(match => match.Deal.Id).ToList())
         {
             // A turn of it is being judged, and will restart its clock; or else it is looked at again on the next tick.
-            if (!match.Gate.TryEnter()) continue;
+            if (!match.Gate.Wait(0)) continue;
             try
             {
                 if (match.Referee.PlayerToMove == ComputerPlayer.Id) PlayComputerTurn(match);
@@ -64,7 +65,7 @@ internal sealed partial class MatchHall
             }
             finally
             {
-                match.Gate.Exit();
+                match.Gate.Release();
             }
         }
     }
@@ -101,8 +102,8 @@ internal sealed partial class MatchHall
             : settings.SilenceSeconds);
 
     /// <summary>
-    /// A person's turn, judged and waiting for its place in the journal's order. It holds its match's lock until it is disposed
-    /// of, which undoes the turn unless it was taken: so the lock is taken before the journal's, never while holding it.
+    /// A person's turn, judged and waiting for its place in the journal's order. It holds its match's lock, which the journal's
+    /// thread never waits for, until it is disposed of; that undoes the turn unless it was taken.
     /// </summary>
     public sealed class CheckedTurn : IDisposable
     {
@@ -111,11 +112,8 @@ internal sealed partial class MatchHall
         private ExceptionDispatchInfo? failure;
         private bool isTaken;
 
-        internal CheckedTurn(Match match, string moverId)
-        {
-            (Match, MoverId) = (match, moverId);
-            match.Gate.Enter();
-        }
+        /// <param name="match">Its lock is held already, and released on disposal.</param>
+        internal CheckedTurn(Match match, string moverId) => (Match, MoverId) = (match, moverId);
 
         internal Match Match { get; }
         internal string MoverId { get; }
@@ -123,7 +121,7 @@ internal sealed partial class MatchHall
         public void Dispose()
         {
             if (!isTaken && before is not null) Match.Referee.TakeBack(before);
-            Match.Gate.Exit();
+            Match.Gate.Release();
         }
 
         internal void Judged(string relayed, Board spare) => (record, before) = (relayed, spare);

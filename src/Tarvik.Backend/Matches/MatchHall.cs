@@ -31,7 +31,7 @@ internal sealed partial class MatchHall
         (this.mailer, this.rewards, this.settings) = (mailer, rewards, settings);
         (this.clock, this.chance, this.log) = (clock, chance, log);
         deals = new(journal, "match", StorageJson.Default.Deal);
-        journal.Run(() => deals.ToList().ForEach(Restore));
+        journal.Run(() => deals.ToList().ForEach(Restore)).Wait();
     }
 
     /// <summary>Carries the id of each person for whom a match is about to start.</summary>
@@ -112,12 +112,13 @@ internal sealed partial class MatchHall
 
     /// <summary>
     /// Its board is played on by one thread at a time, holding <see cref="Gate"/>; everything else about it is the journal's.
+    /// The gate is a semaphore because a turn holds it while it waits for the journal.
     /// </summary>
     internal sealed class Match(Deal deal, Referee referee)
     {
         public Deal Deal { get; } = deal;
         public Referee Referee { get; } = referee;
-        public Lock Gate { get; } = new();
+        public SemaphoreSlim Gate { get; } = new(1, 1);
 
         /// <summary>When the computer moves, or when the person to move has been silent for too long.</summary>
         public DateTimeOffset DueAt { get; set; }
