@@ -5,10 +5,10 @@ using Microsoft.Extensions.Logging;
 namespace Tarvik.Backend.Storage;
 
 /// <summary>
-/// Puts the backend's work in one order and on disk. Work runs one piece at a time on a thread of its own, which nobody else waits
-/// for. A piece changes memory at once and queues its writes and its effects on the outside. Another thread commits whatever has
-/// gathered in a single transaction and only then lets the effects happen, so a busy backend pays for one disk flush in hundreds
-/// of turns and no client hears of anything that a crash could undo.
+/// Puts the backend's work in one order and on disk. Work is queued, and runs one piece at a time while nobody waits for it on a
+/// thread of their own. A piece changes memory at once and queues its writes and its effects on the outside. One thread commits
+/// whatever has gathered in a single transaction and only then lets the effects happen, so a busy backend pays for one disk flush
+/// in hundreds of turns and no client hears of anything that a crash could undo.
 /// </summary>
 internal sealed class Journal : IDisposable
 {
@@ -18,7 +18,7 @@ internal sealed class Journal : IDisposable
     private readonly ILogger log;
     private readonly DatabaseFile file;
     private readonly Channel<Action> work = Channel.CreateUnbounded<Action>(new() { SingleReader = true });
-    private readonly Thread worker;
+    private readonly Task working;
     private readonly Thread committer;
     private readonly Checkpointer checkpointer;
     private Batch gathering = new();
@@ -31,8 +31,7 @@ internal sealed class Journal : IDisposable
         checkpointer = new Checkpointer(new Database(file.Path), log);
         committer = new Thread(CommitUntilClosed) { Name = "Backend journal", IsBackground = true };
         committer.Start();
-        worker = new Thread(WorkUntilClosed) { Name = "Backend work", IsBackground = true };
-        worker.Start();
+        working = Task.Run(WorkUntilClosed);
     }
 
     /// <summary>For reading at start-up and inside <see cref="Run"/>. It does not see writes that are still queued.</summary>
@@ -61,7 +60,7 @@ internal sealed class Journal : IDisposable
     public void Dispose()
     {
         work.Writer.TryComplete();
-        worker.Join();
+        working.Wait();
         lock (gate)
         {
             isClosed = true;
@@ -73,13 +72,9 @@ internal sealed class Journal : IDisposable
         file.Dispose();
     }
 
-    private void WorkUntilClosed()
+    private async Task WorkUntilClosed()
     {
-        do
-        {
-            while (work.Reader.TryRead(out var piece)) piece();
-        }
-        while (work.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult());
+        await foreach (var piece in work.Reader.ReadAllAsync()) piece();
     }
 
     private void RunAlone(Action piece, TaskCompletionSource done)
