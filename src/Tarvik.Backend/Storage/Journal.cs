@@ -44,7 +44,7 @@ internal sealed class Journal : IDisposable
     /// Queues a piece of work, to run after all that was queued before it. Its writes are committed together. After disposal it
     /// does nothing.
     /// </summary>
-    /// <returns>Done once the work has run, not once it is on disk. A failure is logged, not thrown.</returns>
+    /// <returns>Done once the work has run, not once it is on disk. A failure is logged as well.</returns>
     public Task Run(Action piece)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -84,18 +84,18 @@ internal sealed class Journal : IDisposable
             try
             {
                 piece();
+                done.SetResult();
             }
             catch (Exception error)
             {
                 log.LogError(error, "A piece of work failed");
+                done.SetException(error);
             }
             finally
             {
                 if (!gathering.IsEmpty) Monitor.Pulse(gate);
             }
         }
-
-        done.SetResult();
     }
 
     private void CommitUntilClosed()
