@@ -38,7 +38,7 @@ internal sealed partial class MatchHall
         return turn;
     }
 
-    /// <summary>Relays a turn that <see cref="CheckAsync"/> has judged, or refuses it, in its place in the journal's order.</summary>
+    /// <summary>Relays a turn that <see cref="CheckAsync"/> has judged, or refuses it, in its place in the order.</summary>
     public Reply TakeTurn(Account account, MatchEventRequest request, CheckedTurn? turn)
     {
         if (request.EventKey != MatchEventRequest.TakeTurn) throw new Refusal("The server does not know this event.");

@@ -5,10 +5,10 @@ using Microsoft.Extensions.Logging;
 namespace Tarvik.Backend.Storage;
 
 /// <summary>
-/// Puts the backend's work in one order and on disk. Work is queued, and runs one piece at a time while nobody waits for it on a
-/// thread of their own. A piece changes memory at once and queues its writes and its effects on the outside. One thread commits
-/// whatever has gathered in a single transaction and only then lets the effects happen, so a busy backend pays for one disk flush
-/// in hundreds of turns and no client hears of anything that a crash could undo.
+/// Puts the backend's work in one order and on disk. Work is queued and runs one piece at a time; whoever queues it awaits it
+/// without holding a thread. A piece changes memory at once and queues its writes and its effects on the outside. One thread
+/// commits whatever has gathered in a single transaction and only then lets the effects happen, so a busy backend pays for one
+/// disk flush in hundreds of turns and no client hears of anything that a crash could undo.
 /// </summary>
 internal sealed class Journal : IDisposable
 {

@@ -26,8 +26,8 @@ public static class WireFormat
     public static byte[] Write(ServerFrame frame) => JsonSerializer.SerializeToUtf8Bytes(frame, ProtocolJson.Wire.ServerFrame);
 
     /// <summary>
-    /// The frame of a numbered message whose JSON is written already, so that its recipients share one copy. It has the same bytes
-    /// as <see cref="Write(ServerFrame)"/> gives.
+    /// The frame of a numbered message whose JSON is written already, so that its recipients share one copy. It has the same
+    /// bytes as <see cref="Write(ServerFrame)"/> gives.
     /// </summary>
     public static byte[] WriteMessage(long sequence, ReadOnlySpan<byte> message)
     {
