@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Tarvik.Backend.Accounts;
 using Tarvik.Backend.Commerce;
 using Tarvik.Backend.Hosting;
+using Tarvik.Backend.Matches;
 using Tarvik.Protocol.Accounts;
 using Tarvik.Protocol.Commerce;
 using Tarvik.Protocol.Matches;
@@ -15,15 +16,20 @@ internal sealed partial class World
     /// <summary>Carries a request out. Its one reply is sent once all that it changed is on disk.</summary>
     public async ValueTask HandleAsync(Connection connection, string id, Request request, CancellationToken ending)
     {
-        // Hashing a password is slow on purpose, so it is done before everybody else has to wait.
+        // Hashing a password is slow on purpose, so it is done before the request takes its place in the order.
         var password = await passwords.CheckAsync(request, ending);
-        Answer(connection, id, () => request switch
+
+        // So is judging a turn, which concerns its match alone. Only the outcome waits for its place in the order.
+        using var turn = request is MatchEventRequest taken && connection.Account is { } mover
+            ? await matches.CheckAsync(mover, taken, ending)
+            : null;
+        await Answer(connection, id, () => request switch
         {
             SignInRequest signIn => signIns.SignIn(connection, id, signIn),
             CreateAccountRequest create => signIns.CreateAccount(connection, id, create, password),
             PasswordLoginRequest => signIns.LogIn(connection, id, password),
             ResumeSessionRequest resume => signIns.Resume(connection, resume),
-            _ => Serve(connection.Account ?? throw Refusal.NotSignedIn("Sign in first."), id, request),
+            _ => Serve(connection.Account ?? throw Refusal.NotSignedIn("Sign in first."), id, request, turn),
         });
     }
 
@@ -31,7 +37,7 @@ internal sealed partial class World
 
     public void Disconnect(Connection connection) => journal.Run(() => presence.Detach(connection));
 
-    private void Answer(Connection connection, string id, Func<Reply> work) => journal.Run(() =>
+    private Task Answer(Connection connection, string id, Func<Reply> work) => journal.Run(() =>
     {
         Reply? reply = null;
 
@@ -44,7 +50,7 @@ internal sealed partial class World
         reply = Attempt(work);
     });
 
-    private Reply Serve(Account account, string id, Request request) => request switch
+    private Reply Serve(Account account, string id, Request request, MatchHall.CheckedTurn? turn) => request switch
     {
         FriendsRequest => community.FriendsOf(account),
         LogEventRequest { EventKey: LogEventRequest.GetLeaderboardMMR } top => community.Leaderboard(top.Attributes?.Amount),
@@ -53,12 +59,12 @@ internal sealed partial class World
         StoreCatalogueRequest => store.Offers(),
         GetDownloadableRequest download => Portraits.Locate(download.ShortCode),
         UploadedFileRequest download => Portraits.Locate(download.UploadId),
-        _ => replies.Once(account.Id, id, () => Attempt(() => Change(account, request))),
+        _ => replies.Once(account.Id, id, () => Attempt(() => Change(account, request, turn))),
     };
 
-    private Reply Change(Account account, Request request) => request switch
+    private Reply Change(Account account, Request request, MatchHall.CheckedTurn? checkedTurn) => request switch
     {
-        MatchEventRequest turn => matches.TakeTurn(account, turn),
+        MatchEventRequest turn => matches.TakeTurn(account, turn, checkedTurn),
         FindMatchRequest find => queue.Handle(account, find),
         InviteRequest invite => invitations.Issue(account, invite),
         AcceptInviteRequest accept => invitations.Accept(account, accept),

@@ -66,7 +66,7 @@ internal sealed partial class World : IDisposable
             matches.OnSeated += invitations.WithdrawAllOf;
             var housekeeping = new Housekeeping(journal, matches, clock);
             Action[] chores = [matches.Tick, queue.Tick, invitations.Tick, housekeeping.Tick];
-            ticker = clock.CreateTimer(_ => Array.ForEach(chores, RunChore), null, TickInterval, TickInterval);
+            ticker = clock.CreateTimer(_ => Array.ForEach(chores, chore => journal.Run(chore)), null, TickInterval, TickInterval);
         }
         catch
         {
@@ -81,17 +81,5 @@ internal sealed partial class World : IDisposable
     {
         ticker.Dispose();
         journal.Dispose();
-    }
-
-    private void RunChore(Action chore)
-    {
-        try
-        {
-            journal.Run(chore);
-        }
-        catch (Exception error)
-        {
-            log.LogError(error, "Timed work failed");
-        }
     }
 }

@@ -7,6 +7,7 @@ using Tarvik.Bots;
 using Tarvik.Content;
 using Tarvik.Protocol.Accounts;
 using Tarvik.Protocol.Commerce;
+using Tarvik.Protocol.Messages;
 using Tarvik.Protocol.Wire;
 
 namespace Tarvik.Backend.Tests;
@@ -55,6 +56,29 @@ public class HostTests : BackendTest
         }
 
         await ada.Do(new FriendsRequest());
+    }
+
+    [Fact]
+    public async Task A_request_may_name_its_kind_anywhere_and_its_id_last()
+    {
+        var ada = await Join("Ada");
+        var frame = """{"request":{"entryCount":1,"@class":"recentMessages"},"id":"late"}"""u8.ToArray();
+
+        Assert.False((await ada.Wire.Ask("late", frame)).HasErrors);
+    }
+
+    [Fact]
+    public void A_message_frame_shared_by_its_recipients_has_the_bytes_of_one_written_alone()
+    {
+        Message message = new ChallengeTurnTakenMessage(new TakenTurn(new RawJson("""{"PlayerId":"ä \"b\""}"""))) with
+        {
+            MessageId = "7",
+            ChallengeId = "m",
+        };
+        var alone = WireFormat.Write(new ServerFrame { Sequence = 7, Message = message });
+
+        var body = System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(message, ProtocolJson.Wire.Message);
+        Assert.Equal(Encoding.UTF8.GetString(alone), Encoding.UTF8.GetString(WireFormat.WriteMessage(7, body)));
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed partial class ServerProcess : IDisposable
         var game = Path.Combine(AppContext.BaseDirectory, "Tarvik.Desktop.dll");
         string[] arguments = [game, "serve", "--urls", "http://127.0.0.1:0", "--data", dataDirectory, .. options];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        start.Environment["DOTNET_gcServer"] = "1"; // as ./play.sh serve has it
         var server = new ServerProcess(Process.Start(start)!);
         try
         {

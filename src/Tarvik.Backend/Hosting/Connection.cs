@@ -10,7 +10,7 @@ internal sealed class Connection(WebSocket socket) : IDisposable
 {
     private const int MaxUnansweredRequests = 64;
 
-    private readonly Channel<ServerFrame> outbox = Channel.CreateUnbounded<ServerFrame>(new() { SingleReader = true });
+    private readonly Channel<Outgoing> outbox = Channel.CreateUnbounded<Outgoing>(new() { SingleReader = true });
     private readonly SemaphoreSlim room = new(MaxUnansweredRequests);
 
     /// <summary>Whose session this socket carries; <see cref="Presence"/> keeps it.</summary>
@@ -20,7 +20,10 @@ internal sealed class Connection(WebSocket socket) : IDisposable
     public string SessionToken { get; set; } = "";
 
     /// <summary>Safe on any thread, and never waits for the client.</summary>
-    public void Send(ServerFrame frame) => outbox.Writer.TryWrite(frame);
+    public void Send(ServerFrame frame) => outbox.Writer.TryWrite(new(frame, null));
+
+    /// <summary>Sends a message frame from <see cref="WireFormat.WriteMessage"/>. Like the other, safe on any thread.</summary>
+    public void Send(byte[] messageFrame) => outbox.Writer.TryWrite(new(null, messageFrame));
 
     /// <summary>Ends the connection once what is queued has been sent.</summary>
     public void Close() => outbox.Writer.TryComplete();
@@ -65,10 +68,11 @@ internal sealed class Connection(WebSocket socket) : IDisposable
 
     private async Task SendAsync(CancellationToken ending)
     {
-        await foreach (var frame in outbox.Reader.ReadAllAsync(ending))
+        await foreach (var (frame, written) in outbox.Reader.ReadAllAsync(ending))
         {
-            await socket.SendAsync(WireFormat.Write(frame).AsMemory(), WebSocketMessageType.Text, endOfMessage: true, ending);
-            if (frame.Reply is not null) room.Release();
+            var bytes = written ?? WireFormat.Write(frame!);
+            await socket.SendAsync(bytes.AsMemory(), WebSocketMessageType.Text, endOfMessage: true, ending);
+            if (frame?.Reply is not null) room.Release();
         }
 
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "Signed in elsewhere.", ending);
@@ -85,4 +89,9 @@ internal sealed class Connection(WebSocket socket) : IDisposable
             // Sockets break all the time; the client resumes its session on another.
         }
     }
+
+    /// <param name="Written">
+    /// The bytes of a frame that is shared with other sockets; null when <paramref name="Frame"/> is to be written.
+    /// </param>
+    private readonly record struct Outgoing(ServerFrame? Frame, byte[]? Written);
 }

@@ -14,11 +14,13 @@ internal static class FrameReader
 {
     private const int FirstBufferBytes = 32 * 1024;
 
-    private static readonly JsonSerializerOptions Options = new(ProtocolJson.Wire.Options)
+    private static readonly JsonSerializerOptions InOrder = new(ProtocolJson.Wire.Options)
     {
         TypeInfoResolver = ProtocolJson.Wire.WithAddedModifier(SkipBoard),
-        AllowOutOfOrderMetadataProperties = true,
     };
+
+    // It reads every object twice over, to look for the kind of request anywhere in it.
+    private static readonly JsonSerializerOptions AnyOrder = new(InOrder) { AllowOutOfOrderMetadataProperties = true };
 
     /// <summary>The next frame, or null when the socket is to be closed.</summary>
     public static async ValueTask<ReceivedFrame?> ReadAsync(WebSocket socket, CancellationToken ending)
@@ -50,7 +52,8 @@ internal static class FrameReader
         ReceivedFrame? received;
         try
         {
-            var frame = WireFormat.Read<ClientFrame>(json.Span, Options);
+            // The game names the kind of a request first, and any other client may name it anywhere.
+            var frame = Read(json, InOrder) ?? WireFormat.Read<ClientFrame>(json.Span, AnyOrder);
             received = new ReceivedFrame(frame.Id, frame.Request);
         }
         catch (JsonException)
@@ -59,6 +62,18 @@ internal static class FrameReader
         }
 
         return received is { Id.Length: > 0 and <= ClientFrame.MaxIdLength } ? received : null;
+    }
+
+    private static ClientFrame? Read(ReadOnlyMemory<byte> json, JsonSerializerOptions options)
+    {
+        try
+        {
+            return WireFormat.Read<ClientFrame>(json.Span, options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static string? IdOf(ReadOnlyMemory<byte> json)

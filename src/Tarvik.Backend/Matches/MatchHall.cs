@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
 using Tarvik.Backend.Accounts;
 using Tarvik.Backend.Configuration;
@@ -20,7 +21,9 @@ internal sealed partial class MatchHall
     private readonly TimeProvider clock;
     private readonly Random chance;
     private readonly ILogger log;
-    private readonly Dictionary<string, Match> byPlayer = [];
+
+    // Read by turns that are being checked outside the journal.
+    private readonly ConcurrentDictionary<string, Match> byPlayer = [];
 
     public MatchHall(
         Journal journal, Mailer mailer, Rewards rewards, MatchSettings settings, TimeProvider clock, Random chance, ILogger log)
@@ -28,7 +31,7 @@ internal sealed partial class MatchHall
         (this.mailer, this.rewards, this.settings) = (mailer, rewards, settings);
         (this.clock, this.chance, this.log) = (clock, chance, log);
         deals = new(journal, "match", StorageJson.Default.Deal);
-        journal.Run(() => deals.ToList().ForEach(Restore));
+        journal.Run(() => deals.ToList().ForEach(Restore)).Wait();
     }
 
     /// <summary>Carries the id of each person for whom a match is about to start.</summary>
@@ -97,18 +100,26 @@ internal sealed partial class MatchHall
         deals.Remove(deal.Id);
         foreach (var (person, message) in rewards.Settle(deal, loserId, reason))
         {
-            byPlayer.Remove(person);
+            byPlayer.TryRemove(person, out _);
             mailer.Post(message, deal.Id, person);
         }
     }
 
     private Match MatchOf(Account account, string? matchId) =>
-        byPlayer.TryGetValue(account.Id, out var match) && match.Deal.Id == matchId
-            ? match
-            : throw new Refusal("You are not playing in this match, or it is over.");
+        byPlayer.TryGetValue(account.Id, out var match) && match.Deal.Id == matchId ? match : throw NotInMatch();
 
-    private sealed record Match(Deal Deal, Referee Referee)
+    private static Refusal NotInMatch() => new("You are not playing in this match, or it is over.");
+
+    /// <summary>
+    /// Its board is played on by one thread at a time, holding <see cref="Gate"/>; everything else about it is the journal's.
+    /// The gate is a semaphore because a turn holds it while it waits for the journal.
+    /// </summary>
+    internal sealed class Match(Deal deal, Referee referee)
     {
+        public Deal Deal { get; } = deal;
+        public Referee Referee { get; } = referee;
+        public SemaphoreSlim Gate { get; } = new(1, 1);
+
         /// <summary>When the computer moves, or when the person to move has been silent for too long.</summary>
         public DateTimeOffset DueAt { get; set; }
     }

@@ -32,12 +32,16 @@ internal sealed class Referee
     /// <summary>Takes a person's turn.</summary>
     /// <returns>The record to relay.</returns>
     /// <exception cref="Refusal">The rules could not have produced the record.</exception>
-    public string Judge(string recordJson, TurnTimer nextTurn)
+    public string Judge(string recordJson, TurnTimer nextTurn) => Judge(recordJson, nextTurn, out _);
+
+    /// <inheritdoc cref="Judge(string, TurnTimer)"/>
+    /// <param name="before">The board as it was, for <see cref="TakeBack"/>.</param>
+    public string Judge(string recordJson, TurnTimer nextTurn, out Board before)
     {
         var claimed = Read(recordJson);
 
         // The copy is the spare, not the board played on, so that it dies young and costs the collector nothing.
-        var before = board.Clone();
+        before = board.Clone();
         try
         {
             var played = new RecordedPlayer(NewEngine(claimed.Seed), claimed).PlayTurn();
@@ -50,6 +54,10 @@ internal sealed class Referee
             throw;
         }
     }
+
+    /// <summary>Undoes the turn just judged, which is not to take effect after all.</summary>
+    /// <param name="before">What <see cref="Judge(string, TurnTimer, out Board)"/> gave.</param>
+    public void TakeBack(Board before) => board = before;
 
     /// <summary>Takes the computer's turn.</summary>
     /// <returns>The record to relay.</returns>

@@ -35,12 +35,14 @@ internal sealed class Mailer(Journal journal, Presence presence, TimeProvider cl
         var body = JsonSerializer.SerializeToUtf8Bytes(message, ProtocolJson.Wire.Message);
         journal.Write("INSERT INTO messages VALUES (?1, ?2, ?3)", sequence, clock.GetUtcNow().ToUnixTimeSeconds(), body);
 
+        byte[]? frame = null;
         foreach (var recipient in recipients)
         {
             journal.Write("INSERT INTO deliveries VALUES (?1, ?2)", recipient, sequence);
             if (presence.Of(recipient) is not { } connection) continue;
 
-            Send(connection, new ServerFrame { Sequence = sequence, Message = message });
+            var written = frame ??= WireFormat.WriteMessage(sequence, body);
+            journal.AfterCommit(() => connection.Send(written));
             if (connection.Account!.WantsPush && !IsSearching(recipient))
                 Send(connection, new ServerFrame { Push = new PushNotice(message.Class, message.MessageId, challengeId) });
         }

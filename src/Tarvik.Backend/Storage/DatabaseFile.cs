@@ -11,13 +11,17 @@ internal sealed class DatabaseFile : IDisposable
         claim = Claim(directory);
         try
         {
-            var path = Path.Combine(directory, "backend.db");
+            var path = System.IO.Path.Combine(directory, "backend.db");
             Writer = new Database(path);
 
             // It holds the key that signs receipts.
             if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             Schema.Upgrade(Writer);
+
+            // The log is copied into the database on the side (Checkpointer), not by whichever commit makes it long.
+            Writer.Execute("PRAGMA wal_autocheckpoint = 0");
             Reader = new Database(path);
+            Path = path;
         }
         catch
         {
@@ -29,6 +33,7 @@ internal sealed class DatabaseFile : IDisposable
 
     public Database Writer { get; }
     public Database Reader { get; }
+    public string Path { get; }
 
     public void Dispose()
     {
@@ -41,7 +46,7 @@ internal sealed class DatabaseFile : IDisposable
     {
         try
         {
-            return File.Open(Path.Combine(directory, "backend.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.Open(System.IO.Path.Combine(directory, "backend.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error)
         {

@@ -1,12 +1,14 @@
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
 namespace Tarvik.Backend.Storage;
 
 /// <summary>
-/// Puts the backend's work in one order and on disk. A piece of work changes memory at once and queues its writes and its effects
-/// on the outside. One thread commits whatever has gathered in a single transaction and only then lets the effects happen, so a
-/// busy backend pays for one disk flush in hundreds of turns and no client hears of anything that a crash could undo.
+/// Puts the backend's work in one order and on disk. Work is queued and runs one piece at a time; whoever queues it awaits it
+/// without holding a thread. A piece changes memory at once and queues its writes and its effects on the outside. One thread
+/// commits whatever has gathered in a single transaction and only then lets the effects happen, so a busy backend pays for one
+/// disk flush in hundreds of turns and no client hears of anything that a crash could undo.
 /// </summary>
 internal sealed class Journal : IDisposable
 {
@@ -15,7 +17,10 @@ internal sealed class Journal : IDisposable
     private readonly object gate = new();
     private readonly ILogger log;
     private readonly DatabaseFile file;
+    private readonly Channel<Action> work = Channel.CreateUnbounded<Action>(new() { SingleReader = true });
+    private readonly Task working;
     private readonly Thread committer;
+    private readonly Checkpointer checkpointer;
     private Batch gathering = new();
     private bool isClosed;
 
@@ -23,8 +28,10 @@ internal sealed class Journal : IDisposable
     {
         this.log = log;
         file = new DatabaseFile(directory);
+        checkpointer = new Checkpointer(new Database(file.Path), log);
         committer = new Thread(CommitUntilClosed) { Name = "Backend journal", IsBackground = true };
         committer.Start();
+        working = Task.Run(WorkUntilClosed);
     }
 
     /// <summary>For reading at start-up and inside <see cref="Run"/>. It does not see writes that are still queued.</summary>
@@ -33,21 +40,16 @@ internal sealed class Journal : IDisposable
     /// <summary>For reading inside an effect, when every write queued before that effect can be seen.</summary>
     public Database Settled => file.Writer;
 
-    /// <summary>Runs work alone; its writes are committed together. After disposal it does nothing.</summary>
-    public void Run(Action work)
+    /// <summary>
+    /// Queues a piece of work, to run after all that was queued before it. Its writes are committed together. After disposal it
+    /// does nothing.
+    /// </summary>
+    /// <returns>Done once the work has run, not once it is on disk. A failure is logged as well.</returns>
+    public Task Run(Action piece)
     {
-        lock (gate)
-        {
-            if (isClosed) return;
-            try
-            {
-                work();
-            }
-            finally
-            {
-                if (!gathering.IsEmpty) Monitor.Pulse(gate);
-            }
-        }
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (!work.Writer.TryWrite(() => RunAlone(piece, done))) done.SetResult();
+        return done.Task;
     }
 
     public void Write(string sql, params object?[] values) => gathering.Writes.Add((sql, values));
@@ -57,6 +59,8 @@ internal sealed class Journal : IDisposable
 
     public void Dispose()
     {
+        work.Writer.TryComplete();
+        working.Wait();
         lock (gate)
         {
             isClosed = true;
@@ -64,7 +68,34 @@ internal sealed class Journal : IDisposable
         }
 
         committer.Join();
+        checkpointer.Dispose();
         file.Dispose();
+    }
+
+    private async Task WorkUntilClosed()
+    {
+        await foreach (var piece in work.Reader.ReadAllAsync()) piece();
+    }
+
+    private void RunAlone(Action piece, TaskCompletionSource done)
+    {
+        lock (gate)
+        {
+            try
+            {
+                piece();
+                done.SetResult();
+            }
+            catch (Exception error)
+            {
+                log.LogError(error, "A piece of work failed");
+                done.SetException(error);
+            }
+            finally
+            {
+                if (!gathering.IsEmpty) Monitor.Pulse(gate);
+            }
+        }
     }
 
     private void CommitUntilClosed()

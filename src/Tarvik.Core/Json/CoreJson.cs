@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tarvik.Core.Json;
 
@@ -9,7 +10,7 @@ public static class CoreJson
     {
         PropertyNameCaseInsensitive = true,
         RespectNullableAnnotations = true,
-        Converters = { new ConcreteCardConverter<ICard>(), new ConcreteCardConverter<IInPlayCard>() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { CardClasses.Add } },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
@@ -21,6 +22,10 @@ public static class CoreJson
         try
         {
             return JsonSerializer.Deserialize<T>(json, Options) ?? throw Malformed(what, "it is null.");
+        }
+        catch (NotSupportedException error)
+        {
+            throw Malformed(what, error.Message, error);
         }
         catch (JsonException error)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Tarvik.Protocol.Messages;
 
@@ -23,6 +24,25 @@ public static class WireFormat
     public static byte[] Write(ClientFrame frame) => JsonSerializer.SerializeToUtf8Bytes(frame, ProtocolJson.Wire.ClientFrame);
 
     public static byte[] Write(ServerFrame frame) => JsonSerializer.SerializeToUtf8Bytes(frame, ProtocolJson.Wire.ServerFrame);
+
+    /// <summary>
+    /// The frame of a numbered message whose JSON is written already, so that its recipients share one copy. It has the same
+    /// bytes as <see cref="Write(ServerFrame)"/> gives.
+    /// </summary>
+    public static byte[] WriteMessage(long sequence, ReadOnlySpan<byte> message)
+    {
+        var bytes = new ArrayBufferWriter<byte>(message.Length + 64);
+        using (var writer = new Utf8JsonWriter(bytes))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("sequence", sequence);
+            writer.WritePropertyName("message");
+            writer.WriteRawValue(message, skipInputValidation: true);
+            writer.WriteEndObject();
+        }
+
+        return bytes.WrittenSpan.ToArray();
+    }
 
     public static string ToJson(Message message) => JsonSerializer.Serialize(message, ProtocolJson.Wire.Message);
 

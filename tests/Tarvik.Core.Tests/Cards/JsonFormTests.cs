@@ -107,6 +107,12 @@ public sealed class JsonFormTests
         new Table().Play(Skater("a", 3).On(OnCardPlaced, Aim(Rule.NextPlayed), ChangePower, 2), 4).Board.ToJson());
 
     [Theory]
+    [InlineData("""[{}]""")]
+    [InlineData("""[{"$type":"InPlayCard","inPlayId":"1","playedBy":"p","cardId":"x"}]""")]
+    public void A_card_held_by_its_interface_is_never_read(string json) =>
+        Assert.Throws<InvalidDataException>(() => CoreJson.Read<List<IInPlayCard>>(json));
+
+    [Theory]
     [InlineData("", "does not contain any JSON")]
     [InlineData("null", "it is null")]
     [InlineData("{}", "no \"PlayerId\"")]
