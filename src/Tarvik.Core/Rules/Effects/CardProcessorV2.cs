@@ -66,24 +66,9 @@ public sealed partial class CardProcessorV2 : ICardProcessor
             throw new InvalidOperationException("IInPlayCard 'cardToProcess' can't be null.");
     }
 
-    private static bool CanReactToOtherCardEvents(IInPlayCard card, SpecialTriggerType triggerEvent) =>
-        card.ActsOn(triggerEvent, forOthers: true);
-
     /// <returns>Null when there are none, as for most events. Nothing reacts to <see cref="SpecialTriggerType.OnAny"/>.</returns>
-    private static List<IInPlayCard>? FindReactingCards(ActionManager am, SpecialTriggerType triggerEvent)
-    {
-        if (triggerEvent == SpecialTriggerType.OnAny)
-            return null;
-
-        List<IInPlayCard>? reacting = null;
-        foreach (var slot in am.Board.Slots)
-        {
-            if (slot.CurrentCard is { } card && CanReactToOtherCardEvents(card, triggerEvent))
-                (reacting ??= []).Add(card);
-        }
-
-        return reacting;
-    }
+    private static List<IInPlayCard>? FindReactingCards(ActionManager am, SpecialTriggerType triggerEvent) =>
+        triggerEvent == SpecialTriggerType.OnAny ? null : am.GetCardsOnBoardActingOn(triggerEvent, forOthers: true);
 
     private IEnumerator RunActions(ActionManager am, SpecialTriggerType triggerEvent, IInPlayCard card, IInPlayCard? cause)
     {

@@ -63,8 +63,8 @@ public sealed partial class ActionManager
             ShootIfForced(userTurnData, player);
         Log($"[{LocalPlayerId}] - OnTurnEnd ({player.Id})");
 
-        var turnEnders = GetCardsOnBoardActingOn(SpecialTriggerType.OnTurnEnd, player.Id);
-        var shotWatchers = GetCardsOnBoardActingOn(SpecialTriggerType.OnCardShoot);
+        var turnEnders = this.GetCardsOnBoardActingOn(SpecialTriggerType.OnTurnEnd, playedBy: player.Id) ?? [];
+        var shotWatchers = this.GetCardsOnBoardActingOn(SpecialTriggerType.OnCardShoot) ?? [];
 
         yield return ProcessEach(SpecialTriggerType.OnTurnEnd, turnEnders);
         if (userTurnData.DidShoot)
@@ -113,20 +113,6 @@ public sealed partial class ActionManager
             Shoot(player.Id, ShootStatus.ShootByZeroCardsOnHand);
         else if (this.CountCardsOnBoard(player.Id) >= MaxCardsOnIce)
             Shoot(player.Id, ShootStatus.ShootByMaxCardsOnIce);
-    }
-
-    /// <summary>The standing cards, in slot order, that have an action for the event: rarely any.</summary>
-    /// <param name="playedBy">The owner, or null for both players' cards.</param>
-    private IReadOnlyList<IInPlayCard> GetCardsOnBoardActingOn(SpecialTriggerType triggerEvent, string? playedBy = null)
-    {
-        List<IInPlayCard>? acting = null;
-        foreach (var slot in Board.Slots)
-        {
-            if (slot.CurrentCard is { } card && (playedBy is null || card.PlayedBy == playedBy) && card.ActsOn(triggerEvent))
-                (acting ??= []).Add(card);
-        }
-
-        return acting ?? [];
     }
 
     private InGamePlayer PlayerOf(UserTurnData turn) =>

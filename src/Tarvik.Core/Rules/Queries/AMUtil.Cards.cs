@@ -16,6 +16,22 @@ public static partial class AMUtil
         this ActionManager am, ZoneType zone, string playerId, bool includingPending) =>
         GetCardsIn(am.GetSlotsInZone(zone, playerId), null, includingPending);
 
+    /// <summary>The standing cards, in slot order, that have an action for the event; null when there are none, as mostly.</summary>
+    /// <param name="forOthers">Count only actions that also fire on other cards' events.</param>
+    /// <param name="playedBy">The owner, or null for both players' cards.</param>
+    internal static List<IInPlayCard>? GetCardsOnBoardActingOn(
+        this ActionManager am, SpecialTriggerType trigger, bool forOthers = false, string? playedBy = null)
+    {
+        List<IInPlayCard>? acting = null;
+        foreach (var slot in am.Board.Slots)
+        {
+            if (slot.CurrentCard is { } card && (playedBy is null || card.PlayedBy == playedBy) && card.ActsOn(trigger, forOthers))
+                (acting ??= []).Add(card);
+        }
+
+        return acting;
+    }
+
     /// <summary>How many cards the player has standing on the ice.</summary>
     internal static int CountCardsOnBoard(this ActionManager am, string playerId)
     {
