@@ -18,7 +18,8 @@ public static class StorageExts
         try
         {
             Directory.CreateDirectory(ImageFolder);
-            File.WriteAllBytes(PathOf(key), image.EncodePng());
+            using var file = File.Create(PathOf(key));
+            image.EncodePng(file);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

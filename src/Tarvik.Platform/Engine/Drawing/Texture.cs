@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
@@ -29,7 +30,9 @@ public sealed class Texture
         Array.Clear(buffer, 0, width * height * 4);
     }
 
-    private Texture(byte[] file, int width, int height) => (this.file, Width, Height) = (file, width, height);
+    /// <summary>Its pixels are pooled, as they come and go with each decoding.</summary>
+    private Texture(byte[] file, int width, int height) =>
+        (this.file, Width, Height, pixels) = (file, width, height, ArrayPool<byte>.Shared.Rent(width * height * 4));
 
     public string Name { get; set; } = "";
 
@@ -43,20 +46,9 @@ public sealed class Texture
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>Reads a PNG or JPEG file's bytes; false when they are damaged, cut short or absurdly large.</summary>
-    public static unsafe bool TryDecode(ReadOnlySpan<byte> file, [NotNullWhen(true)] out Texture? texture)
+    public static bool TryDecode(ReadOnlySpan<byte> file, [NotNullWhen(true)] out Texture? texture)
     {
-        texture = null;
-        if (file.IsEmpty)
-            return false;
-
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
-            return false;
-
-        var decoded = new Texture(size.Width, size.Height);
-        fixed (byte* pixels = decoded.Pixels)
-            texture = codec.GetPixels(decoded.Info, (nint)pixels) == SKCodecResult.Success ? decoded : null;
+        texture = Decode(file, (width, height) => new Texture(width, height));
         return texture is not null;
     }
 
@@ -66,15 +58,21 @@ public sealed class Texture
     /// </summary>
     public static bool TryRead(byte[] file, [NotNullWhen(true)] out Texture? texture)
     {
-        texture = TryDecode(file, out var decoded) ? new Texture(file, decoded.Width, decoded.Height) : null;
+        // Decoded whole once, so that a damaged file is refused now rather than when its pixels are wanted.
+        texture = Decode(file, (width, height) => new Texture(file, width, height));
+        texture?.ReleasePixels();
         return texture is not null;
     }
 
-    /// <summary>Gives back the memory of the pixels of an image kept as its file; any other keeps them.</summary>
+    /// <summary>
+    /// Gives back the memory of the pixels of an image kept as its file, once nothing draws from it; any other keeps them.
+    /// </summary>
     public void ReleasePixels()
     {
-        if (file is not null)
-            pixels = null;
+        if (file is null || pixels is null)
+            return;
+        ArrayPool<byte>.Shared.Return(pixels);
+        pixels = null;
     }
 
     /// <summary>The picture stretched over an image of this size.</summary>
@@ -85,23 +83,45 @@ public sealed class Texture
         return texture;
     }
 
-    public unsafe byte[] EncodePng()
+    public byte[] EncodePng()
+    {
+        using var file = new MemoryStream();
+        EncodePng(file);
+        return file.ToArray();
+    }
+
+    /// <summary>Writes the file as it is encoded, so that no copy of it is held in memory.</summary>
+    public unsafe void EncodePng(Stream destination)
     {
         fixed (byte* pixels = Pixels)
         {
             using var pixmap = new SKPixmap(Info, (nint)pixels);
-            using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
-            return data!.ToArray();
+            using var stream = new SKManagedWStream(destination);
+            if (!pixmap.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2)))
+                throw new InvalidOperationException($"The image '{Name}' cannot be encoded.");
         }
     }
 
-    /// <summary>The file was read whole once already, so only a failing disk or memory could stop it now.</summary>
-    private byte[] DecodeAgain()
+    /// <param name="make">Gives the image, with room for its pixels, once the size is known.</param>
+    private static unsafe Texture? Decode(ReadOnlySpan<byte> file, Func<int, int, Texture> make)
     {
-        if (!TryDecode(file, out var decoded))
-            throw new InvalidOperationException($"The image '{Name}' could not be decoded again.");
-        return decoded.Pixels;
+        if (file.IsEmpty)
+            return null;
+
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
+            return null;
+
+        var decoded = make(size.Width, size.Height);
+        fixed (byte* pixels = decoded.pixels)
+            return codec.GetPixels(decoded.Info, (nint)pixels) == SKCodecResult.Success ? decoded : null;
     }
+
+    /// <summary>The file was read whole once already, so only a failing disk or memory could stop it now.</summary>
+    private byte[] DecodeAgain() =>
+        Decode(file, (width, height) => new Texture(file!, width, height))?.pixels
+        ?? throw new InvalidOperationException($"The image '{Name}' could not be decoded again.");
 
     /// <summary>The colour of a pixel, counted from the top left.</summary>
     public Color PixelAt(int x, int y)
