@@ -19,12 +19,19 @@ internal static class Portraits
 
     public static byte[]? Png(string fileName) => Files.GetValueOrDefault(fileName)?.Value;
 
-    /// <summary>Paints them all before they are asked for, on half of the cores.</summary>
+    /// <summary>Paints them all before they are asked for, on half of the cores, then gives back what painting took.</summary>
     public static Task PaintAhead(CancellationToken stopping) => Task.Factory.StartNew(
-        () => Parallel.ForEach(
-            Files.Keys,
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
-            file => _ = stopping.IsCancellationRequested ? null : Png(file)),
+        () =>
+        {
+            Parallel.ForEach(
+                Files.Keys,
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+                file => _ = stopping.IsCancellationRequested ? null : Png(file));
+
+            // The collections that ran while many painters were at work promoted much of their garbage, which would stay
+            // until the heap grew enough for a full one. It runs once, while a newcomer signs in, before the first match.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        },
         TaskCreationOptions.LongRunning);
 
     private static string FileName(string? imageId) => $"{imageId}.png";
