@@ -110,7 +110,6 @@ internal sealed partial class MatchHall
         private RawJson? record;
         private Board? before;
         private ExceptionDispatchInfo? failure;
-        private bool isTaken;
 
         /// <param name="match">Its lock is held already, and released on disposal.</param>
         internal CheckedTurn(Match match, string moverId) => (Match, MoverId) = (match, moverId);
@@ -120,7 +119,7 @@ internal sealed partial class MatchHall
 
         public void Dispose()
         {
-            if (!isTaken && before is not null) Match.Referee.TakeBack(before);
+            if (before is not null) Match.Referee.TakeBack(before);
             Match.Gate.Release();
         }
 
@@ -133,7 +132,9 @@ internal sealed partial class MatchHall
         internal RawJson Take()
         {
             failure?.Throw();
-            isTaken = true;
+
+            // A turn once taken is never undone, so its spare board can go before the turn is done with.
+            before = null;
             return record!;
         }
     }
