@@ -68,17 +68,19 @@ public class HostTests : BackendTest
     }
 
     [Fact]
-    public void A_message_frame_shared_by_its_recipients_has_the_bytes_of_one_written_alone()
+    public void A_message_frame_shared_by_its_recipients_has_the_bytes_of_one_written_alone_and_holds_the_message()
     {
         Message message = new ChallengeTurnTakenMessage(new TakenTurn(new RawJson("""{"PlayerId":"ä \"b\""}"""))) with
         {
             MessageId = "7",
             ChallengeId = "m",
+            Summary = "Åsa's <turn>",
         };
         var alone = WireFormat.Write(new ServerFrame { Sequence = 7, Message = message });
 
-        var body = System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(message, ProtocolJson.Wire.Message);
-        Assert.Equal(Encoding.UTF8.GetString(alone), Encoding.UTF8.GetString(WireFormat.WriteMessage(7, body)));
+        var shared = WireFormat.WriteMessage(7, message, out var json);
+        Assert.Equal(Encoding.UTF8.GetString(alone), Encoding.UTF8.GetString(shared));
+        Assert.Equal(message, System.Text.Json.JsonSerializer.Deserialize(shared.AsSpan(json), ProtocolJson.Wire.Message));
     }
 
     [Fact]

@@ -29,12 +29,12 @@ public class RefereeTests
         {
             var (referee, restarted, devices) = table ??= SetUp(turn.Deal);
             var relayed = referee.Judge(turn.Json, default);
-            Assert.Equal(relayed, restarted.Judge(relayed, default));
+            Assert.Equal(relayed, restarted.Judge(relayed.Text, default));
             Assert.Equal(turn.Board.IsMatchOver, referee.IsOver);
 
             foreach (var device in devices)
             {
-                device.Replay(UserTurnData.FromJson(relayed));
+                device.Replay(UserTurnData.FromJson(relayed.Text));
                 Assert.Null(BoardCheck.FindDifference(turn.Board, device.Board));
             }
         }

@@ -72,7 +72,7 @@ internal sealed partial class MatchHall
 
     private void PlayComputerTurn(Match match)
     {
-        string record;
+        RawJson record;
         try
         {
             record = match.Referee.Play(new ComputerStrategy(), chance.Next(), NextTimer());
@@ -87,9 +87,9 @@ internal sealed partial class MatchHall
         Relay(match, record);
     }
 
-    private void Relay(Match match, string record)
+    private void Relay(Match match, RawJson record)
     {
-        mailer.Post(new ChallengeTurnTakenMessage(new TakenTurn(new RawJson(record))), match.Deal.Id, match.Deal.People);
+        mailer.Post(new ChallengeTurnTakenMessage(new TakenTurn(record)), match.Deal.Id, match.Deal.People);
         if (match.Referee.IsOver) End(match.Deal, match.Referee.Loser, GameOverReason.Finish);
         else StartTurnClock(match);
     }
@@ -107,10 +107,9 @@ internal sealed partial class MatchHall
     /// </summary>
     public sealed class CheckedTurn : IDisposable
     {
-        private string? record;
+        private RawJson? record;
         private Board? before;
         private ExceptionDispatchInfo? failure;
-        private bool isTaken;
 
         /// <param name="match">Its lock is held already, and released on disposal.</param>
         internal CheckedTurn(Match match, string moverId) => (Match, MoverId) = (match, moverId);
@@ -120,20 +119,22 @@ internal sealed partial class MatchHall
 
         public void Dispose()
         {
-            if (!isTaken && before is not null) Match.Referee.TakeBack(before);
+            if (before is not null) Match.Referee.TakeBack(before);
             Match.Gate.Release();
         }
 
-        internal void Judged(string relayed, Board spare) => (record, before) = (relayed, spare);
+        internal void Judged(RawJson relayed, Board spare) => (record, before) = (relayed, spare);
 
         internal void Failed(Exception error) => failure = ExceptionDispatchInfo.Capture(error);
 
         /// <returns>The record to relay.</returns>
         /// <exception cref="Refusal">The turn was refused.</exception>
-        internal string Take()
+        internal RawJson Take()
         {
             failure?.Throw();
-            isTaken = true;
+
+            // A turn once taken is never undone, so its spare board can go before the turn is done with.
+            before = null;
             return record!;
         }
     }

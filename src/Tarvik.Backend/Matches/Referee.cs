@@ -1,7 +1,10 @@
+using System.Text.Json;
+using Tarvik.Core.Json;
 using Tarvik.Core.Rules.Automation;
 using Tarvik.Core.Rules.Engine;
 using Tarvik.Core.Rules.State;
 using Tarvik.Core.Rules.Turns;
+using Tarvik.Protocol.Wire;
 
 namespace Tarvik.Backend.Matches;
 
@@ -32,11 +35,11 @@ internal sealed class Referee
     /// <summary>Takes a person's turn.</summary>
     /// <returns>The record to relay.</returns>
     /// <exception cref="Refusal">The rules could not have produced the record.</exception>
-    public string Judge(string recordJson, TurnTimer nextTurn) => Judge(recordJson, nextTurn, out _);
+    public RawJson Judge(string recordJson, TurnTimer nextTurn) => Judge(recordJson, nextTurn, out _);
 
     /// <inheritdoc cref="Judge(string, TurnTimer)"/>
     /// <param name="before">The board as it was, for <see cref="TakeBack"/>.</param>
-    public string Judge(string recordJson, TurnTimer nextTurn, out Board before)
+    public RawJson Judge(string recordJson, TurnTimer nextTurn, out Board before)
     {
         var claimed = Read(recordJson);
 
@@ -61,7 +64,7 @@ internal sealed class Referee
 
     /// <summary>Takes the computer's turn.</summary>
     /// <returns>The record to relay.</returns>
-    public string Play(IPlayStrategy strategy, int seed, TurnTimer nextTurn) =>
+    public RawJson Play(IPlayStrategy strategy, int seed, TurnTimer nextTurn) =>
         Stamp(new AutoPlayer(NewEngine(seed), strategy).PlayTurn(), nextTurn);
 
     private UserTurnData Read(string recordJson)
@@ -84,11 +87,12 @@ internal sealed class Referee
         return engine;
     }
 
-    private static string Stamp(UserTurnData record, TurnTimer nextTurn)
+    /// <returns>The record in the rules' JSON form, written as the UTF-8 that is stored and sent.</returns>
+    private static RawJson Stamp(UserTurnData record, TurnTimer nextTurn)
     {
         record.IsFromServer = true;
         record.Received = record.TimerStartTime = nextTurn.StartTime;
         record.TimerLimitInSeconds = nextTurn.LimitInSeconds;
-        return record.ToJson();
+        return new RawJson(JsonSerializer.SerializeToUtf8Bytes(record, CoreJson.Options));
     }
 }

@@ -32,17 +32,16 @@ internal sealed class Mailer(Journal journal, Presence presence, TimeProvider cl
     {
         var sequence = ++LastSequence;
         message = message with { MessageId = $"{sequence}", ChallengeId = challengeId };
-        var body = JsonSerializer.SerializeToUtf8Bytes(message, ProtocolJson.Wire.Message);
+        var frame = WireFormat.WriteMessage(sequence, message, out var json);
+        var body = frame.AsMemory(json);
         journal.Write("INSERT INTO messages VALUES (?1, ?2, ?3)", sequence, clock.GetUtcNow().ToUnixTimeSeconds(), body);
 
-        byte[]? frame = null;
         foreach (var recipient in recipients)
         {
             journal.Write("INSERT INTO deliveries VALUES (?1, ?2)", recipient, sequence);
             if (presence.Of(recipient) is not { } connection) continue;
 
-            var written = frame ??= WireFormat.WriteMessage(sequence, body);
-            journal.AfterCommit(() => connection.Send(written));
+            journal.AfterCommit(() => connection.Send(frame));
             if (connection.Account!.WantsPush && !IsSearching(recipient))
                 Send(connection, new ServerFrame { Push = new PushNotice(message.Class, message.MessageId, challengeId) });
         }

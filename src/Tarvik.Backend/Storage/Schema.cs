@@ -23,8 +23,9 @@ internal static class Schema
         if (version > Migrations.Length)
             throw new InvalidDataException($"Its database is of version {version}, from a newer release of the game.");
 
-        // FULL makes a commit wait for the disk, which is what an acknowledgement promises.
-        database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA cache_size = -32000");
+        // FULL makes a commit wait for the disk, which is what an acknowledgement promises. The writer's cache needs to hold
+        // little more than the pages that commits keep coming back to; the system caches the file as well.
+        database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA cache_size = -8000");
         for (; version < Migrations.Length; version++)
             database.InTransaction(() => database.Execute($"{Migrations[version]} PRAGMA user_version = {version + 1};"));
     }

@@ -17,6 +17,9 @@ public static class WireFormat
     public const string HealthPath = "/health";
     public const string PortraitsPath = "/portraits";
 
+    // Each thread writes its message frames here first, so that a frame is made once, at its size.
+    [ThreadStatic] private static ArrayBufferWriter<byte>? messageBytes;
+
     /// <summary>The socket address of the backend at an http or https address.</summary>
     public static Uri SocketAddress(Uri backend) =>
         new UriBuilder(backend) { Scheme = backend.Scheme == Uri.UriSchemeHttps ? "wss" : "ws", Path = SocketPath }.Uri;
@@ -26,18 +29,24 @@ public static class WireFormat
     public static byte[] Write(ServerFrame frame) => JsonSerializer.SerializeToUtf8Bytes(frame, ProtocolJson.Wire.ServerFrame);
 
     /// <summary>
-    /// The frame of a numbered message whose JSON is written already, so that its recipients share one copy. It has the same
-    /// bytes as <see cref="Write(ServerFrame)"/> gives.
+    /// The frame of a numbered message, written once for all its recipients. It has the same bytes as
+    /// <see cref="Write(ServerFrame)"/> gives, and holds the message's own JSON, which is what is stored of it.
     /// </summary>
-    public static byte[] WriteMessage(long sequence, ReadOnlySpan<byte> message)
+    /// <param name="json">Where in the frame the message's JSON lies.</param>
+    public static byte[] WriteMessage(long sequence, Message message, out Range json)
     {
-        var bytes = new ArrayBufferWriter<byte>(message.Length + 64);
-        using (var writer = new Utf8JsonWriter(bytes))
+        var bytes = messageBytes ??= new ArrayBufferWriter<byte>();
+        bytes.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Encoder = ProtocolJson.Wire.Options.Encoder }))
         {
             writer.WriteStartObject();
             writer.WriteNumber("sequence", sequence);
             writer.WritePropertyName("message");
-            writer.WriteRawValue(message, skipInputValidation: true);
+            writer.Flush();
+            var start = bytes.WrittenCount;
+            JsonSerializer.Serialize(writer, message, ProtocolJson.Wire.Message);
+            writer.Flush();
+            json = start..bytes.WrittenCount;
             writer.WriteEndObject();
         }
 
