@@ -117,10 +117,10 @@ public sealed partial class ActionManager
         return null;
     }
 
-    private IEnumerator ProcessEach(SpecialTriggerType triggerEvent, IReadOnlyList<IInPlayCard> cards) =>
+    private IEnumerator ProcessEach(SpecialTriggerType triggerEvent, List<IInPlayCard> cards) =>
         cards.Count == 0 ? Routine.Nothing : ProcessInTurn(triggerEvent, cards);
 
-    private IEnumerator ProcessInTurn(SpecialTriggerType triggerEvent, IReadOnlyList<IInPlayCard> cards)
+    private IEnumerator ProcessInTurn(SpecialTriggerType triggerEvent, List<IInPlayCard> cards)
     {
         foreach (var card in cards)
             yield return StartProcess(triggerEvent, card);
