@@ -88,7 +88,7 @@ public sealed partial class ActionManager
     {
         Log($"[{LocalPlayerId}] - OnCardTagOut id: {taggedOutCard.InPlayId} in slot: {fromSlot.Id}");
         MoveTo(CardLocation.Graveyard, taggedOutCard);
-        yield return StartProcess(SpecialTriggerType.OnCardTagOut, taggedOutCard);
+        return StartProcess(SpecialTriggerType.OnCardTagOut, taggedOutCard);
     }
 
     private IEnumerator OnCardKnockedOut(IInPlayCard card, BoardSlot inSlot)

@@ -80,6 +80,6 @@ public sealed partial class ActionManager
     {
         MoveTo(CardLocation.Graveyard, card);
         card.Reset();
-        yield return StartProcess(SpecialTriggerType.OnCardRemovedAfterRoundEnd, card);
+        return StartProcess(SpecialTriggerType.OnCardRemovedAfterRoundEnd, card);
     }
 }
