@@ -65,8 +65,11 @@ public sealed class Routine : IWait
             {
                 case null:
                     return true;
-                case IEnumerator nested:
+                // Nothing is over before it starts, so it is not even entered.
+                case IEnumerator nested when nested != Nothing:
                     calls.Push(new Call(nested));
+                    break;
+                case IEnumerator:
                     break;
                 case IWait next:
                     wait = next;

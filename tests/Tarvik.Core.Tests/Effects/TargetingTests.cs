@@ -75,6 +75,17 @@ public sealed class TargetingTests
     }
 
     [Fact]
+    public void A_card_reacts_to_others_only_while_it_stands_on_the_ice()
+    {
+        table.With(CardLocation.Hand, Away, Skater("x", 5));
+        var manager = Manager("coach").On(OnCardPlaced, Aim(Rule.Invoker), ChangePower, 1).ForOthers();
+
+        table.Play(manager, Board.MANAGER_SLOT_ID).Start().Choose("x").Choose(2);
+
+        Assert.Equal(["coach"], buffed);
+    }
+
+    [Fact]
     public void A_waiting_action_goes_to_the_next_entering_card_that_meets_it_and_is_then_spent()
     {
         table.With(CardLocation.Hand, Away, Skater("x", 5), Skater("y", 5), Skater("z", 5)).Holding(Skater("b", 1));

@@ -16,6 +16,8 @@ internal sealed class ActionTriggers
         ];
     }
 
+    public bool ReactsToOthers => othersToo.Length > 0;
+
     /// <param name="forOthers">Count only actions that also fire on other cards' events.</param>
     public bool Has(SpecialTriggerType trigger, bool forOthers)
     {

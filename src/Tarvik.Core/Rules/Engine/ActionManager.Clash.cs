@@ -5,10 +5,10 @@ public sealed partial class ActionManager
     private IEnumerator OnCardClash(IInPlayCard playedCard, IInPlayCard existingCard, BoardSlot inSlot)
     {
         Log($"[{LocalPlayerId}] - OnCardClash id: {playedCard.InPlayId} in slot: {inSlot.Id}");
-        yield return Process(SpecialTriggerType.OnCardClashBegin, playedCard);
-        yield return Process(SpecialTriggerType.OnCardClashBegin, existingCard);
-        yield return Process(SpecialTriggerType.OnCardAttack, playedCard);
-        yield return Process(SpecialTriggerType.OnCardDefend, existingCard);
+        yield return StartProcess(SpecialTriggerType.OnCardClashBegin, playedCard);
+        yield return StartProcess(SpecialTriggerType.OnCardClashBegin, existingCard);
+        yield return StartProcess(SpecialTriggerType.OnCardAttack, playedCard);
+        yield return StartProcess(SpecialTriggerType.OnCardDefend, existingCard);
 
         // No blows are traded when an effect has already removed either card.
         if (IsEntering(playedCard, inSlot))
@@ -18,8 +18,8 @@ public sealed partial class ActionManager
                 : Arrive(playedCard, inSlot);
         }
 
-        yield return Process(SpecialTriggerType.OnCardClashEnd, playedCard);
-        yield return Process(SpecialTriggerType.OnCardClashEnd, existingCard);
+        yield return StartProcess(SpecialTriggerType.OnCardClashEnd, playedCard);
+        yield return StartProcess(SpecialTriggerType.OnCardClashEnd, existingCard);
     }
 
     /// <summary>Each card loses the power that the other had when the blows began.</summary>
@@ -27,11 +27,11 @@ public sealed partial class ActionManager
     {
         var (existingPower, playedPower) = (existingCard.CurrentPower, playedCard.CurrentPower);
         var existingSurvives = existingPower > playedPower;
-        yield return Process(OutcomeTrigger(existingSurvives), existingCard);
+        yield return StartProcess(OutcomeTrigger(existingSurvives), existingCard);
 
         var playedSurvives = playedCard.CurrentPower > existingPower;
         if (IsEntering(playedCard, inSlot))
-            yield return Process(OutcomeTrigger(playedSurvives), playedCard);
+            yield return StartProcess(OutcomeTrigger(playedSurvives), playedCard);
 
         if (inSlot.CurrentCard == existingCard)
             yield return existingCard.AddChangeInPower(this, -playedPower, canTakeBelowZero: true);

@@ -48,14 +48,42 @@ public sealed partial class ActionManager
     /// <summary>Announces an event, runs the card effects that it fires, and announces it again.</summary>
     public IEnumerator Process(SpecialTriggerType triggerEvent, IInPlayCard? cardToProcess)
     {
+        yield return StartProcess(triggerEvent, cardToProcess);
+    }
+
+    /// <summary>
+    /// <see cref="Process"/>, begun within this call: yield what it gives at once. Most events are released at once and
+    /// fire nothing, and those are over before it returns, with no routine made for them.
+    /// </summary>
+    internal IEnumerator StartProcess(SpecialTriggerType triggerEvent, IInPlayCard? cardToProcess)
+    {
         if (triggerEvent == SpecialTriggerType.OnAny)
             throw new InvalidOperationException("Should not Process SpecialTriggerType.OnAny events manually!");
 
-        if (NotifyProcessEvent(triggerEvent, cardToProcess, CardProcessorState.BeforeProcess) is { } before)
-            yield return before;
-        if (cardToProcess is not null)
-            yield return cardProcessor.Process(this, triggerEvent, cardToProcess);
-        if (NotifyProcessEvent(triggerEvent, cardToProcess, CardProcessorState.AfterProcess) is { } after)
+        return NotifyProcessEvent(triggerEvent, cardToProcess, CardProcessorState.BeforeProcess) is { } release
+            ? ProcessOnceReleased(release, triggerEvent, cardToProcess)
+            : ProcessEffects(triggerEvent, cardToProcess);
+    }
+
+    /// <summary>Runs the card effects and the second announcement, as far as they go within this call.</summary>
+    private IEnumerator ProcessEffects(SpecialTriggerType triggerEvent, IInPlayCard? card)
+    {
+        var effects = card is null ? Routine.Nothing : cardProcessor.Process(this, triggerEvent, card);
+        return effects == Routine.Nothing
+            ? NotifyProcessEvent(triggerEvent, card, CardProcessorState.AfterProcess) ?? Routine.Nothing
+            : AnnounceAfter(effects, triggerEvent, card);
+    }
+
+    private IEnumerator ProcessOnceReleased(IEnumerator release, SpecialTriggerType triggerEvent, IInPlayCard? card)
+    {
+        yield return release;
+        yield return ProcessEffects(triggerEvent, card);
+    }
+
+    private IEnumerator AnnounceAfter(IEnumerator effects, SpecialTriggerType triggerEvent, IInPlayCard? card)
+    {
+        yield return effects;
+        if (NotifyProcessEvent(triggerEvent, card, CardProcessorState.AfterProcess) is { } after)
             yield return after;
     }
 
@@ -89,12 +117,12 @@ public sealed partial class ActionManager
         return null;
     }
 
-    private IEnumerator ProcessEach(SpecialTriggerType triggerEvent, IReadOnlyList<IInPlayCard> cards) =>
+    private IEnumerator ProcessEach(SpecialTriggerType triggerEvent, List<IInPlayCard> cards) =>
         cards.Count == 0 ? Routine.Nothing : ProcessInTurn(triggerEvent, cards);
 
-    private IEnumerator ProcessInTurn(SpecialTriggerType triggerEvent, IReadOnlyList<IInPlayCard> cards)
+    private IEnumerator ProcessInTurn(SpecialTriggerType triggerEvent, List<IInPlayCard> cards)
     {
         foreach (var card in cards)
-            yield return Process(triggerEvent, card);
+            yield return StartProcess(triggerEvent, card);
     }
 }

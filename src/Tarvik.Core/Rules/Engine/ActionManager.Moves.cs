@@ -54,7 +54,7 @@ public sealed partial class ActionManager
     public IEnumerator OnGoalieUsed(UserTurnData userTurnData)
     {
         var goalie = userTurnData.UsedGoalieSelection is { } selection ? this.GetCardFromSelection(selection) : null;
-        yield return Process(SpecialTriggerType.OnCardActivated, goalie);
+        yield return StartProcess(SpecialTriggerType.OnCardActivated, goalie);
         userTurnData.HasHandledGoalieActions = true;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class ActionManager
     /// <summary>Follows every change of power: a card on the ice that has none left is knocked out.</summary>
     public IEnumerator OnCardPowerChanged(IInPlayCard card)
     {
-        yield return Process(SpecialTriggerType.OnCardPowerChanged, card);
+        yield return StartProcess(SpecialTriggerType.OnCardPowerChanged, card);
         if (card is { CurrentPower: <= 0, WasKnockedOut: false } && this.GetSlotOf(card) is { } slot)
             yield return OnCardKnockedOut(card, slot);
     }
@@ -33,11 +33,11 @@ public sealed partial class ActionManager
 
         inSlot.AddPendingCard(card);
         yield return fromSlot is null ? OnCardEnter(card, inSlot) : OnCardMove(card, fromSlot);
-        yield return Process(SpecialTriggerType.OnCardTrySlot, card);
+        yield return StartProcess(SpecialTriggerType.OnCardTrySlot, card);
         if (IsEntering(card, inSlot))
             yield return Arrive(card, inSlot);
         if (fromSlot is null)
-            yield return Process(SpecialTriggerType.OnCardPlayed, card);
+            yield return StartProcess(SpecialTriggerType.OnCardPlayed, card);
         OnCardFinished(card, inSlot);
     }
 
@@ -48,13 +48,13 @@ public sealed partial class ActionManager
     private IEnumerator OnCardEnter(IInPlayCard playedCard, BoardSlot inSlot)
     {
         Log($"[{LocalPlayerId}] - OnCardEnter id: {playedCard.InPlayId} in slot: {inSlot.Id}. PlayedBy: {playedCard.PlayedBy}");
-        return Process(SpecialTriggerType.OnCardEnter, playedCard);
+        return StartProcess(SpecialTriggerType.OnCardEnter, playedCard);
     }
 
     private IEnumerator OnCardMove(IInPlayCard playedCard, BoardSlot fromSlot)
     {
         Log($"[{LocalPlayerId}] - OnCardMove id: {playedCard.InPlayId} in slot: {fromSlot.Id}");
-        return Process(SpecialTriggerType.OnCardMove, playedCard);
+        return StartProcess(SpecialTriggerType.OnCardMove, playedCard);
     }
 
     private IEnumerator Arrive(IInPlayCard card, BoardSlot slot) => slot.CurrentCard switch
@@ -69,7 +69,7 @@ public sealed partial class ActionManager
         Log($"[{LocalPlayerId}] - OnCardPlaced id: {playedCard.InPlayId} in slot: {inSlot.Id}"
             + $", with base power: {playedCard.BasePower}");
         inSlot.AddCard(playedCard);
-        yield return Process(SpecialTriggerType.OnCardPlaced, playedCard);
+        yield return StartProcess(SpecialTriggerType.OnCardPlaced, playedCard);
 
         // A manager has had its say once it is placed.
         if (playedCard.IsManager() && inSlot.CurrentCard == playedCard)
@@ -81,14 +81,14 @@ public sealed partial class ActionManager
         this.TakeFromItsPlace(taggedOutCard);
         yield return OnCardPlaced(playedCard, inSlot);
         yield return OnCardTagOut(taggedOutCard, inSlot);
-        yield return Process(SpecialTriggerType.OnCardTagIn, playedCard);
+        yield return StartProcess(SpecialTriggerType.OnCardTagIn, playedCard);
     }
 
     private IEnumerator OnCardTagOut(IInPlayCard taggedOutCard, BoardSlot fromSlot)
     {
         Log($"[{LocalPlayerId}] - OnCardTagOut id: {taggedOutCard.InPlayId} in slot: {fromSlot.Id}");
         MoveTo(CardLocation.Graveyard, taggedOutCard);
-        yield return Process(SpecialTriggerType.OnCardTagOut, taggedOutCard);
+        return StartProcess(SpecialTriggerType.OnCardTagOut, taggedOutCard);
     }
 
     private IEnumerator OnCardKnockedOut(IInPlayCard card, BoardSlot inSlot)
@@ -97,7 +97,7 @@ public sealed partial class ActionManager
         {
             Log($"[{LocalPlayerId}] - OnCardLeave id: {card.InPlayId} in slot: {inSlot.Id}");
             card.WasKnockedOut = true;
-            yield return Process(SpecialTriggerType.OnCardKnockedOut, card);
+            yield return StartProcess(SpecialTriggerType.OnCardKnockedOut, card);
         }
 
         // Its last effect may have taken it off the ice, or played it afresh.

@@ -73,12 +73,13 @@ public sealed partial class ActionManager
         });
     }
 
-    private IEnumerator OnCardStayAfterRoundEnd(IInPlayCard card) => Process(SpecialTriggerType.OnCardStayedAfterRoundEnd, card);
+    private IEnumerator OnCardStayAfterRoundEnd(IInPlayCard card) =>
+        StartProcess(SpecialTriggerType.OnCardStayedAfterRoundEnd, card);
 
     private IEnumerator OnCardRemovedAfterRoundEnd(IInPlayCard card)
     {
         MoveTo(CardLocation.Graveyard, card);
         card.Reset();
-        yield return Process(SpecialTriggerType.OnCardRemovedAfterRoundEnd, card);
+        return StartProcess(SpecialTriggerType.OnCardRemovedAfterRoundEnd, card);
     }
 }

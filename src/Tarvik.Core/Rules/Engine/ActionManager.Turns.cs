@@ -72,7 +72,7 @@ public sealed partial class ActionManager
             yield return ProcessEach(SpecialTriggerType.OnCardShoot, shotWatchers);
             var shootingCard = userTurnData.ShootStatus == ShootStatus.ShootByButtonClick ? null : userTurnData.LastPlayedCard;
             if (!Board.IsDrawCardTurn)
-                yield return Process(SpecialTriggerType.OnPlayerShoot, shootingCard);
+                yield return StartProcess(SpecialTriggerType.OnPlayerShoot, shootingCard);
         }
 
         if (Board.IsLastTurnThisRound)

@@ -8,7 +8,7 @@ public sealed partial class ActionManager
     {
         MoveTo(CardLocation.Hand, card);
         card.Reset();
-        yield return Process(SpecialTriggerType.OnCardReturnToHand, card);
+        yield return StartProcess(SpecialTriggerType.OnCardReturnToHand, card);
     }
 
     /// <summary>Draws the card that the request points at, or marks the request done when there is none.</summary>
@@ -24,7 +24,7 @@ public sealed partial class ActionManager
         player.AddCard(CardLocation.Hand, card);
         if (increaseCount)
             ev.Count++;
-        yield return Process(SpecialTriggerType.OnCardDrawn, card);
+        yield return StartProcess(SpecialTriggerType.OnCardDrawn, card);
 
         ev.IsHandled = false;
         if (ev.Id is { } id)
@@ -43,7 +43,7 @@ public sealed partial class ActionManager
     {
         ExposeCard(card);
         player.AddCard(CardLocation.Graveyard, card);
-        yield return Process(SpecialTriggerType.OnCardDiscarded, card);
+        yield return StartProcess(SpecialTriggerType.OnCardDiscarded, card);
         Log($"Discarded card: {card.InPlayId}");
     }
 

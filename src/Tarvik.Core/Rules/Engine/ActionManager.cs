@@ -11,7 +11,7 @@ namespace Tarvik.Core.Rules.Engine;
 public sealed partial class ActionManager : BaseActionManager
 {
     private Board? board;
-    private ICardProcessor cardProcessor = new CardProcessorV2();
+    private CardProcessorV2 cardProcessor = new();
 
     /// <summary>A game event, before and after its card effects. Answer each with one <see cref="ContinueFlow"/>.</summary>
     public event Action<ActionManager, SpecialTriggerType, CardProcessorState, IInPlayCard?>? OnProcessEvent;

@@ -22,6 +22,9 @@ public static partial class AMUtil
     internal static List<IInPlayCard>? GetCardsOnBoardActingOn(
         this ActionManager am, SpecialTriggerType trigger, bool forOthers = false, string? playedBy = null)
     {
+        if (forOthers)
+            return am.Board.Reactors.ActingOn(trigger, playedBy);
+
         List<IInPlayCard>? acting = null;
         foreach (var slot in am.Board.Slots)
         {

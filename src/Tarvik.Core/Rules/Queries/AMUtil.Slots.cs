@@ -37,14 +37,10 @@ public static partial class AMUtil
 
     public static List<BoardSlot> GetSlotsInZone(this ActionManager am, ZoneType zone, string playerId)
     {
-        var isPlayerOne = am.IsPlayerOne(playerId);
-        List<BoardSlot> slots = [];
-        foreach (var slot in am.Board.Slots)
-        {
-            if (Rink.ZoneOf(slot.Id, isPlayerOne) == zone)
-                slots.Add(slot);
-        }
-
+        var ids = Rink.SlotsIn(zone, am.IsPlayerOne(playerId));
+        var slots = new List<BoardSlot>(ids.Length);
+        foreach (var id in ids)
+            slots.Add(am.Board.Slots[id]);
         return slots;
     }
 

@@ -61,10 +61,11 @@ public static partial class AMUtil
         SecondsLeft(turnData.TimerLimitInSeconds, turnData.TimerStartTime, WallClock.UtcNow);
 
     /// <summary>Marks each item as offered, or no longer offered, for the request.</summary>
-    public static void SetAsSelectable<TRequest>(IReadOnlyList<ISelectable<TRequest>> items, bool selectable, TRequest ev)
+    public static void SetAsSelectable<TItem, TRequest>(List<TItem> items, bool selectable, TRequest ev)
+        where TItem : ISelectable<TRequest>
     {
-        for (var index = 0; index < items.Count; index++)
-            items[index].SetAsSelectable(selectable, ev);
+        foreach (var item in items)
+            item.SetAsSelectable(selectable, ev);
     }
 
     internal static InGamePlayer GetOwner(this ActionManager am, IInPlayCard card) =>

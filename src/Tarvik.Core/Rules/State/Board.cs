@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Tarvik.Core.Json;
 using Tarvik.Foundation.Helpers;
@@ -35,7 +36,18 @@ public sealed partial class Board
 
     /// <summary>A slot's index is its id.</summary>
     [JsonInclude, JsonPropertyName("slots"), JsonPropertyOrder(3)]
-    public List<BoardSlot> Slots { get; private set; }
+    public List<BoardSlot> Slots
+    {
+        get;
+        [MemberNotNull(nameof(Reactors))]
+        private set
+        {
+            field = value;
+            Reactors = new StandingReactors(value);
+            foreach (var slot in value)
+                slot.Reactors = Reactors;
+        }
+    }
 
     /// <summary>The turn being played or replayed; null until the first turn is handed out.</summary>
     [JsonInclude, JsonPropertyName("currentTurnData"), JsonPropertyOrder(4)]
@@ -50,6 +62,9 @@ public sealed partial class Board
 
     /// <summary>The running turn is a player's opening of a round.</summary>
     [JsonIgnore] public bool IsDrawCardTurn { get; set; }
+
+    /// <summary>Kept by the slots, and made anew with them on a clone or a read.</summary>
+    [JsonIgnore] internal StandingReactors Reactors { get; private set; }
 
     [JsonIgnore] public string? CurrentPlayerTurnId => CurrentTurnData?.PlayerId;
 

@@ -25,10 +25,14 @@ public sealed class BoardSlot(int id) : ISelectable<SelectSlotEvent>
 
     [JsonIgnore] public bool IsSelectable { get; private set; }
 
+    /// <summary>The board's index that this slot keeps up to date; none until the slot is on a board.</summary>
+    [JsonIgnore] internal StandingReactors? Reactors { get; set; }
+
     /// <summary>Replaces whatever card stands here.</summary>
     public bool AddCard(IInPlayCard card)
     {
         CurrentCard = card;
+        Reactors?.Update(this);
         card.UpdateLastKnownLocation(CardLocation.Board, Id);
         return true;
     }
@@ -39,6 +43,7 @@ public sealed class BoardSlot(int id) : ISelectable<SelectSlotEvent>
             return false;
 
         CurrentCard = null;
+        Reactors?.Update(this);
         return true;
     }
 

@@ -18,6 +18,7 @@ public sealed partial class InGamePlayer
         Catalogue = catalogue;
         Id = playerDataModel.Id;
         DisplayName = playerDataModel.DisplayName;
+        Deck = new(playerDataModel.Deck.Count);
         foreach (var (cardId, inPlayId) in playerDataModel.Deck)
         {
             AddCard(

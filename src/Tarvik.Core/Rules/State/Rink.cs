@@ -16,6 +16,9 @@ public static class Rink
 
     private const int Width = 3;
 
+    private static readonly int[][] ZonesOfPlayerOne = ZoneTable(isPlayerOne: true);
+    private static readonly int[][] ZonesOfPlayerTwo = ZoneTable(isPlayerOne: false);
+
     public static int GoalOf(bool isPlayerOne) => isPlayerOne ? Board.GOALIE_DEFENSIVE_SLOT_ID : Board.GOALIE_OFFENSIVE_SLOT_ID;
 
     public static ZoneType ZoneOf(int slotId, bool isPlayerOne) => SeenBy(slotId, isPlayerOne) switch
@@ -60,6 +63,13 @@ public static class Rink
         return neighbours;
     }
 
+    /// <summary>The ids of the slots that are this zone for this player, in id order.</summary>
+    public static ReadOnlySpan<int> SlotsIn(ZoneType zone, bool isPlayerOne)
+    {
+        var table = isPlayerOne ? ZonesOfPlayerOne : ZonesOfPlayerTwo;
+        return (uint)zone < table.Length ? table[(int)zone] : [];
+    }
+
     /// <summary>The id that a slot would have if this player were player one. It is its own inverse.</summary>
     public static int SeenBy(int slotId, bool isPlayerOne) => isPlayerOne ? slotId : slotId switch
     {
@@ -67,6 +77,12 @@ public static class Rink
         Board.GOALIE_DEFENSIVE_SLOT_ID => Board.GOALIE_OFFENSIVE_SLOT_ID,
         _ => IsInGrid(slotId) ? Board.NORMAL_CARD_SLOTS_COUNT - 1 - slotId : slotId,
     };
+
+    private static int[][] ZoneTable(bool isPlayerOne) =>
+    [
+        .. Enum.GetValues<ZoneType>().Select(zone =>
+            Enumerable.Range(0, Board.MANAGER_SLOT_ID + 1).Where(id => ZoneOf(id, isPlayerOne) == zone).ToArray()),
+    ];
 
     private static bool IsInGrid(int slotId) => slotId is >= 0 and < Board.NORMAL_CARD_SLOTS_COUNT;
 }

@@ -6,7 +6,7 @@ public sealed class ShuffleCardBuff : BuffBehaviour
     public override IEnumerator OnGranted(ActionManager am, IInPlayCard card, Buff buff)
     {
         am.TakeFromItsPlace(card);
-        yield return am.Process(SpecialTriggerType.OnCardShuffled, card);
+        yield return am.StartProcess(SpecialTriggerType.OnCardShuffled, card);
         am.ShuffleInto(buff.GetExtras<CardLocation>(ActionBehaviour.LocationKey), card);
     }
 }

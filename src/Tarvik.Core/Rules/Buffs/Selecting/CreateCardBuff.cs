@@ -10,7 +10,7 @@ public sealed class CreateCardBuff : BuffBehaviour
         am.Log("OnGranted CreateCardBuff");
         var owner = am.GetOwner(card);
         var created = new InPlayCard(buff.GetBuffValue<string>(), DrawUnusedId(am), owner.Id, am.Board.Catalogue);
-        yield return am.Process(SpecialTriggerType.OnCardCreated, created);
+        yield return am.StartProcess(SpecialTriggerType.OnCardCreated, created);
 
         switch (buff.GetExtras<CardLocation>(ActionBehaviour.LocationKey))
         {
@@ -19,7 +19,7 @@ public sealed class CreateCardBuff : BuffBehaviour
                 break;
             case CardLocation.Hand:
                 owner.AddCard(CardLocation.Hand, created);
-                yield return am.Process(SpecialTriggerType.OnCardDrawn, created);
+                yield return am.StartProcess(SpecialTriggerType.OnCardDrawn, created);
                 break;
             case CardLocation.Board:
                 owner.AddCard(CardLocation.Limbo, created);
