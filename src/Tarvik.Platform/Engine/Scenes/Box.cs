@@ -41,6 +41,9 @@ internal readonly record struct Box(Vector3 Min, Vector3 Max)
     /// <summary>Whether the line through a point, along a direction, passes through the box or touches it.</summary>
     public bool MeetsLine(Vector3 origin, Vector3 direction)
     {
+        if (IsEmpty)
+            return false;
+
         var (near, far) = (float.NegativeInfinity, float.PositiveInfinity);
         for (var axis = 0; axis < 3; axis++)
         {
