@@ -57,6 +57,8 @@ public static class Widgets
     {
         private float angle;
 
-        protected override void OnFrame() => Transform.Rotated(angle = (angle + degreesPerSecond * Clock.RealDelta) % 360);
+        // Set straight, as the words of a builder each make a closure: this runs in every frame of a menu.
+        protected override void OnFrame() =>
+            Transform.LocalAngles = new Vector3(0, 0, angle = (angle + degreesPerSecond * Clock.RealDelta) % 360);
     }
 }

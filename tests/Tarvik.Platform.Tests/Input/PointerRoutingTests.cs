@@ -103,6 +103,32 @@ public sealed class PointerRoutingTests : StageTest
         Assert.Equal(cases, cases.Select(each => (each.Point, HitTest.At(each.Point)?.Name)));
     }
 
+    [Fact]
+    public void The_pointer_finds_what_moved_grew_or_came_under_a_group_since_it_last_looked()
+    {
+        var box = Ui.Box(Color.White).Named("box").Sized(100);
+        var inner = Ui.Group(box).Named("inner");
+        var outer = Ui.Group(inner).Named("outer");
+        // Beneath it all, a cover that the pointer meets anywhere but in its hole.
+        Host.Show(Ui.Canvas(Ui.Hole(Color.Clear, 60, 60).Named("cover").At(-450, 0), outer));
+
+        // Each step changes the scene after the pointer has looked at it, and then names what lies along the x axis.
+        (Action Change, (float X, string? Hit)[] Expected)[] steps =
+        [
+            (() => { }, [(0, "box"), (150, "cover"), (-450, null)]),
+            (() => box.At(150, 0), [(0, "cover"), (150, "box")]),
+            (() => outer.Scaled(2), [(150, "cover"), (300, "box")]),
+            (() => Ui.Box(Color.White).Named("late").At(-100, 0).Sized(100).Spawn(inner), [(-200, "late")]),
+            (() => box.Sized(200), [(480, "box"), (520, "cover")]),
+        ];
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            Host.RunFrames();
+            Assert.Equal(expected, expected.Select(each => (each.X, HitTest.At(ScreenSpace.Center + new Vector2(each.X, 0))?.Name)));
+        }
+    }
+
     private Listener Piece(string name) => new SceneObject(name).With(new HitBox(6, 8)).With(new Listener(Events));
 
     private sealed class Listener(List<string> events) : Component, IClickable, IPressable, IHoverable, IDraggable, IDropTarget

@@ -13,7 +13,16 @@ public sealed class HitBox : Surface
     public HitBox(float width, float height) => Size = new Vector2(width, height);
 
     /// <summary>A size of its own, about the middle of the object's rectangle.</summary>
-    public Vector2? Size { get; set; }
+    public Vector2? Size
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsAttached)
+                Transform.InvalidateReach();
+        }
+    }
 
     internal override Rect Area => Rect.Centered(Transform.Rect.Center, Size ?? Transform.Size);
 

@@ -15,6 +15,8 @@ public abstract partial class Component : ISceneNode
 
     public Transform Transform => Object.Transform;
 
+    internal bool IsAttached => owner is not null;
+
     /// <summary>A disabled component gets no frames and no input, and draws nothing.</summary>
     public bool Enabled
     {

@@ -43,6 +43,7 @@ public sealed partial class SceneObject : ISceneNode
     {
         component.AttachTo(this);
         components.Add(component);
+        Transform.InvalidateReach();
         component.EnsureCreated();
         component.SyncActivation();
         return component;

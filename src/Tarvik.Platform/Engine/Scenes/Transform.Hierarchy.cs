@@ -53,6 +53,9 @@ public sealed partial class Transform
         else
             target.children.Add(this);
 
+        // A stale box climbs only to the first stale one, and a newcomer's is stale from before it had a parent.
+        target?.InvalidateReach();
+
         RefreshRect();
         if (stayInPlace)
             Restore(pose.Position, pose.Rotation, pose.WorldScale);
@@ -68,6 +71,7 @@ public sealed partial class Transform
         var former = Parent;
         Parent = null;
         former?.children.Remove(this);
+        former?.InvalidateReach();
         former?.NotifyContentChanged();
     }
 

@@ -101,6 +101,7 @@ public sealed partial class Transform
 
     private void RefreshRect()
     {
+        InvalidateReach();
         InvalidateWorld();
         var fresh = AnchorSpan + SizeBeyondAnchors;
         if (fresh == size)

@@ -46,7 +46,7 @@ public sealed partial class Transform : ISceneNode
             if (field == value)
                 return;
             field = value;
-            InvalidateWorld();
+            OnMoved();
         }
     } = Vector3.One;
 
@@ -113,6 +113,20 @@ public sealed partial class Transform : ISceneNode
 
     private bool IsParentUpright => Parent is null || Parent.Rotation.IsIdentity;
 
+    /// <summary>Takes local points to the parent's space.</summary>
+    private Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            // Flat things are often given a depth scale of 0; that must not make their space impossible to invert.
+            var local = Matrix4x4.CreateScale(LocalScale.X, LocalScale.Y, LocalScale.Z == 0 ? 1 : LocalScale.Z);
+            if (!localRotation.IsIdentity)
+                local *= Matrix4x4.CreateFromQuaternion(localRotation);
+            local.Translation = LocalPosition;
+            return local;
+        }
+    }
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in local space; the origin, for a transform scaled to nothing.</summary>
@@ -135,7 +149,7 @@ public sealed partial class Transform : ISceneNode
         if (offset == value)
             return;
         offset = value;
-        InvalidateWorld();
+        OnMoved();
     }
 
     private void SetRotation(Quaternion rotation, Vector3 angles)
@@ -144,18 +158,20 @@ public sealed partial class Transform : ISceneNode
         if (localRotation == rotation)
             return;
         localRotation = rotation;
-        InvalidateWorld();
+        OnMoved();
     }
 
     private void RefreshWorld()
     {
-        // Flat things are often given a depth scale of 0; that must not make their space impossible to invert.
-        var local = Matrix4x4.CreateScale(LocalScale.X, LocalScale.Y, LocalScale.Z == 0 ? 1 : LocalScale.Z);
-        if (!localRotation.IsIdentity)
-            local *= Matrix4x4.CreateFromQuaternion(localRotation);
-        local.Translation = LocalPosition;
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
         isWorldStale = false;
+    }
+
+    // Its own box stays as it was, in its own space; it only lies elsewhere in its parent's.
+    private void OnMoved()
+    {
+        Parent?.InvalidateReach();
+        InvalidateWorld();
     }
 
     private void InvalidateWorld()

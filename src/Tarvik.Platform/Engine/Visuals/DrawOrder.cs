@@ -21,6 +21,7 @@ internal sealed class DrawOrder
     private readonly List<Group> groups = [];
     private Camera camera = null!;
     private Vector2? pointer;
+    private Ray? ray;
 
     /// <returns>A list that holds until the next call.</returns>
     public ReadOnlySpan<Placed> Collect(Camera viewer) => Collect(viewer, seenAt: null);
@@ -31,7 +32,7 @@ internal sealed class DrawOrder
 
     private ReadOnlySpan<Placed> Collect(Camera viewer, Vector2? seenAt)
     {
-        (camera, pointer) = (viewer, seenAt);
+        (camera, pointer, ray) = (viewer, seenAt, seenAt is { } point ? viewer.RayThrough(point) : null);
         found.Clear();
         sorted.Clear();
         groups.Clear();
@@ -45,7 +46,7 @@ internal sealed class DrawOrder
 
     private void Visit(SceneObject visited, in Inherited above)
     {
-        if (!visited.IsLive || visited.Opacity <= 0)
+        if (!visited.IsLive || visited.Opacity <= 0 || (ray is { } seeking && !visited.Transform.MayMeet(seeking)))
             return;
 
         foreach (var component in visited.ComponentSpan)

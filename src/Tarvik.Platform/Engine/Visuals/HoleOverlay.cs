@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarvik.Platform.Engine.Drawing;
 
 namespace Tarvik.Platform.Engine.Visuals;
 
@@ -12,6 +13,8 @@ public sealed class HoleOverlay : Graphic
 
     /// <summary>The width of the rim over which the cover fades in.</summary>
     public float Softness { get; set; } = 24;
+
+    internal override Rect? PointerReach => null;
 
     protected internal override bool Covers(Vector2 localPoint) => !base.Covers(localPoint);
 

@@ -10,6 +10,10 @@ public abstract class Surface : Component
     /// <summary>Where it lies in local space.</summary>
     internal virtual Rect Area => Transform.Rect;
 
+    /// <summary>Where in local space the pointer may meet it, with or without a ray caster; null for anywhere.</summary>
+    /// <remarks>A surface that covers more than its <see cref="Area"/> must say so here.</remarks>
+    internal virtual Rect? PointerReach => Area;
+
     /// <summary>Whether the pointer can meet it at all.</summary>
     /// <param name="isUnderRayCaster">A ray caster that is switched on has charge of it.</param>
     internal abstract bool IsTarget(bool isUnderRayCaster);
