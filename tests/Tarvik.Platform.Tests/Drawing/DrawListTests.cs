@@ -66,6 +66,27 @@ public sealed class DrawListTests
         Assert.Equal(6 * quads, list.Indices.Length);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(30, 2)]
+    public void A_picture_that_faces_a_perspective_camera_hides_what_lies_behind_it_but_a_tilted_one_does_not(
+        float tilt, int quads)
+    {
+        var camera = Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 2, 1, 0.1f, 100);
+        var sheet = Matrix4x4.CreateRotationX(tilt * MathF.PI / 180) * Matrix4x4.CreateTranslation(0, 0, -50);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            list.Begin(100, 100);
+            list.Transform = Matrix4x4.CreateTranslation(0, 0, -50) * camera;
+            list.Fill(new Rect(-60, -60, 120, 120), Color.Grey);
+            list.Transform = sheet * camera;
+            list.Draw(Swatches.Quarters, new Rect(-80, -80, 160, 160), Color.White);
+            _ = Screen;
+        }
+
+        Assert.Equal(6 * quads, list.Indices.Length);
+    }
+
     [Fact]
     public void A_sliced_picture_keeps_its_corners_while_it_stretches()
     {

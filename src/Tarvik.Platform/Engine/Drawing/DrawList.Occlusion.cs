@@ -46,10 +46,16 @@ public sealed partial class DrawList
 
     private Vector2 OnScreen(Vector4 position) => ToPixels(position) + new Vector2(Width, Height) / 2;
 
-    /// <summary>Whether the corners make an upright rectangle on screen, without perspective.</summary>
+    /// <summary>
+    /// Whether the corners make an upright rectangle on screen, all at one depth: so facing the camera, as a canvas before a
+    /// perspective camera does, and not foreshortened into a trapezoid.
+    /// </summary>
     private bool IsUpright(in Corners corners)
     {
-        if (corners[0].W != 1 || corners[1].W != 1 || corners[2].W != 1 || corners[3].W != 1)
+        var depth = corners[0].W;
+        var tolerance = depth * 1e-5f;
+        if (!(depth >= NearestW) || MathF.Abs(corners[1].W - depth) > tolerance || MathF.Abs(corners[2].W - depth) > tolerance
+            || MathF.Abs(corners[3].W - depth) > tolerance)
             return false;
         var (bottom, side) = (ToPixels(corners[1]) - ToPixels(corners[0]), ToPixels(corners[3]) - ToPixels(corners[0]));
         return MathF.Abs(bottom.Y) < 0.01f && MathF.Abs(side.X) < 0.01f;
