@@ -8,7 +8,10 @@ namespace Tarvik.Platform.Engine.Drawing;
 /// One frame as textured triangles, back to front. Rectangles lie in the local XY plane with Y up, and show from both sides.
 /// Keep one list and reuse it: it owns the rasterised pictures, and allocates nothing once it has grown.
 /// </summary>
-/// <param name="refinesInBackground">Whether a picture that changes size may show at its old resolution for a few frames.</param>
+/// <param name="refinesInBackground">
+/// Whether a picture that changes size may show at its old resolution for a few frames, and whether what lies just off the
+/// screen or outside a clip is painted ahead on other threads.
+/// </param>
 public sealed partial class DrawList(bool refinesInBackground = false)
 {
     private readonly RasterCache cache = new(refinesInBackground);
@@ -45,6 +48,7 @@ public sealed partial class DrawList(bool refinesInBackground = false)
         indices.Clear();
         batches.Clear();
         clipEdges.Clear();
+        nearEdges.Clear();
         drawn.Clear();
         anyOccluder = false;
     }
