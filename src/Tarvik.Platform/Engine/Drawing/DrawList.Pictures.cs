@@ -19,7 +19,7 @@ public sealed partial class DrawList
         var corners = Project(area);
         if (tint.A < LeastVisibleAlpha)
             return;
-        var isShown = CanShow(corners);
+        var isShown = !PaintsAhead && CanShow(corners);
         if ((!isShown && !MayShowSoon(corners)) || ShownSize(corners) is not { X: > 0.01f, Y: > 0.01f } shown)
             return;
 
@@ -54,7 +54,7 @@ public sealed partial class DrawList
         corners[1] = Vector4.Transform(b.Position, transform);
         corners[2] = Vector4.Transform(c.Position, transform);
         corners[3] = Vector4.Transform(d.Position, transform);
-        if (!CanShow(corners))
+        if (PaintsAhead || !CanShow(corners))
             return;
 
         // The quads of a ribbon all differ in size, yet should share one raster: the picture's own size.

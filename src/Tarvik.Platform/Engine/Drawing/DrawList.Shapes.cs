@@ -9,7 +9,7 @@ public sealed partial class DrawList
     public void Fill(Rect area, Color color)
     {
         var corners = Project(area);
-        if (color.A < LeastVisibleAlpha || area.IsEmpty || !CanShow(corners))
+        if (color.A < LeastVisibleAlpha || area.IsEmpty || PaintsAhead || !CanShow(corners))
             return;
 
         // Upright fills keep hard edges, so that neighbours meet without a seam. Others fade out over one pixel.

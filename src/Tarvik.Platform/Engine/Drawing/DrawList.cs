@@ -33,6 +33,9 @@ public sealed partial class DrawList(bool refinesInBackground = false)
 
     public Blend Blend { get; set; }
 
+    /// <summary>While set, pictures are not drawn but only painted ahead, on other threads, where the list does that.</summary>
+    public bool PaintsAhead { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -42,7 +45,7 @@ public sealed partial class DrawList(bool refinesInBackground = false)
     /// <summary>Starts a frame for a screen of this many pixels, in a space of pixels from its lower left.</summary>
     public void Begin(int width, int height)
     {
-        (Width, Height, Blend) = (width, height, Blend.Normal);
+        (Width, Height, Blend, PaintsAhead) = (width, height, Blend.Normal, false);
         Transform = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
         vertices.Clear();
         indices.Clear();
