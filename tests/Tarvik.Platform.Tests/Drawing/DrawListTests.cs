@@ -88,6 +88,23 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_backdrop_whose_soft_rim_lies_off_screen_is_drawn_without_blending_and_what_lies_on_it_with()
+    {
+        for (var frame = 0; frame < 2; frame++)
+        {
+            list.Begin(100, 100);
+            list.Draw(Swatches.Quarters, new Rect(-10, -10, 120, 120), Color.White);
+            list.Draw(Swatches.Quarters, new Rect(0, 0, 100, 90), Color.White);
+            list.Fill(new Rect(0, 0, 100, 100), Color.Red.WithAlpha(0.5f));
+            list.Fill(new Rect(0, 0, 100, 60), Color.Blue);
+            _ = Screen;
+        }
+
+        Assert.Equal([true, false, true], list.Batches.ToArray().Select(batch => batch.IsOpaque));
+        Assert.Equal("#0000FF #FF0000", Screen.ColorsAt((50, 50), (20, 99)));
+    }
+
+    [Fact]
     public void A_sliced_picture_keeps_its_corners_while_it_stretches()
     {
         var framed = Art.FromShapes(30, 30, """<path d="M0 0h30v30H0z" fill="#00f"/><path d="M0 0h8v8H0z" fill="#f00"/>""");

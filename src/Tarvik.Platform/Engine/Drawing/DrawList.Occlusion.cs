@@ -14,6 +14,9 @@ public sealed partial class DrawList
     /// <summary>Room for the graphics card's rounding of corners to a fraction of a pixel.</summary>
     private const float Slack = 0.01f;
 
+    /// <summary>The share of the screen that a quad must cover to be drawn without blending.</summary>
+    private const float LeastOpaqueShare = 0.5f;
+
     private readonly List<DrawnQuad> drawn = [];
     private readonly List<PixelSpan> occluders = [];
     private bool anyOccluder;
@@ -91,8 +94,8 @@ public sealed partial class DrawList
 
             if (wasHidden)
                 allIndices.Slice(quad.FirstIndex, quad.IndexCount).CopyTo(allIndices[kept..]);
-            if (batches.Count == 0 || batches[^1].Page != quad.Page)
-                batches.Add(new Batch(quad.Page, kept, 0));
+            if (batches.Count == 0 || batches[^1].Page != quad.Page || batches[^1].IsOpaque != quad.IsOpaque)
+                batches.Add(new Batch(quad.Page, kept, 0, quad.IsOpaque));
             kept += quad.IndexCount;
             batches[^1] = batches[^1] with { IndexCount = kept - batches[^1].FirstIndex };
         }
@@ -100,6 +103,18 @@ public sealed partial class DrawList
         indices.RemoveRange(kept, indices.Count - kept);
         drawn.Clear();
         anyOccluder = false;
+    }
+
+    /// <summary>
+    /// Whether a large quad covers all that it touches on screen with opaque colour, as a backdrop whose soft rim lies beyond
+    /// the screen's edges does: then blending it with what lies beneath changes nothing, and only costs. Small ones would
+    /// split batches for little gain.
+    /// </summary>
+    private bool IsOpaque(PixelSpan touched, PixelSpan hides)
+    {
+        var screen = new PixelSpan(0, 0, Width, Height);
+        var visible = touched.Within(screen);
+        return visible.Area > screen.Area * LeastOpaqueShare && hides.Within(screen).Holds(visible);
     }
 
     private bool IsHidden(PixelSpan touched)
@@ -136,7 +151,9 @@ public sealed partial class DrawList
 
     /// <param name="Touches">The pixels that it may change.</param>
     /// <param name="Hides">The pixels that it certainly covers with opaque colour; empty for most.</param>
-    private record struct DrawnQuad(int FirstIndex, int IndexCount, Page Page, PixelSpan Touches, PixelSpan Hides)
+    /// <param name="IsOpaque">It covers all that it touches with opaque colour.</param>
+    private record struct DrawnQuad(
+        int FirstIndex, int IndexCount, Page Page, PixelSpan Touches, PixelSpan Hides, bool IsOpaque)
     {
         public bool IsHidden { get; set; }
     }

@@ -77,10 +77,12 @@ public sealed partial class DrawList(bool refinesInBackground = false)
     {
         if (polygon.Length < 3)
             return;
-        drawn.Add(new DrawnQuad(indices.Count, 3 * (polygon.Length - 2), page, Touched(polygon), hides));
+        var touched = Touched(polygon);
+        var isOpaque = IsOpaque(touched, hides);
+        drawn.Add(new DrawnQuad(indices.Count, 3 * (polygon.Length - 2), page, touched, hides, isOpaque));
         anyOccluder |= !hides.IsEmpty;
-        if (batches.Count == 0 || batches[^1].Page != page)
-            batches.Add(new Batch(page, indices.Count, 0));
+        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].IsOpaque != isOpaque)
+            batches.Add(new Batch(page, indices.Count, 0, isOpaque));
 
         var first = vertices.Count;
         vertices.AddRange(polygon);
