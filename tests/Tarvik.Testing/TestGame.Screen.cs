@@ -5,8 +5,9 @@ namespace Tarvik.Testing;
 
 public sealed partial class TestGame
 {
-    /// <summary>The texts of all the labels that are switched on.</summary>
-    public List<string> Texts => [.. Scene.All<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+    /// <summary>The texts of all the labels that are switched on, and not only painted ahead.</summary>
+    public List<string> Texts =>
+        [.. Scene.All<Label>().Where(label => label.IsRunning && !PaintedAhead.Hides(label)).Select(label => label.Text)];
 
     public bool Shows(string text) => Texts.Exists(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 

@@ -6,7 +6,10 @@ using Color = Microsoft.Xna.Framework.Color;
 
 namespace Tarvik.Desktop.Windowing;
 
-/// <summary>Hands a draw list to the graphics card: one shader, one blend state, one call to a batch.</summary>
+/// <summary>
+/// Hands a draw list to the graphics card: one shader, one call to a batch. Opaque batches are drawn without blending, which
+/// spares reading back what lies beneath them.
+/// </summary>
 internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposable
 {
     private static readonly VertexDeclaration VertexLayout = new(
@@ -35,12 +38,12 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
 
         device.Viewport = new Viewport(box.X, box.Y, box.Width, box.Height);
         device.Clear(Color.Black);
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         foreach (var batch in list.Batches)
         {
+            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             effect.Texture = textures[batch.Page];
             effect.CurrentTechnique.Passes[0].Apply();
             device.DrawUserIndexedPrimitives(

@@ -5,6 +5,7 @@ using Tarvik.Game.Menus.Shop;
 using Tarvik.Game.Online.Account;
 using Tarvik.Game.Online.Commerce;
 using Tarvik.Platform.Engine.Scenes;
+using Tarvik.Platform.Engine.Visuals;
 using Tarvik.Protocol.Commerce;
 using Tarvik.Testing;
 
@@ -17,7 +18,7 @@ internal static class ShopMoves
 
     public static int Coins => int.Parse(Scene.FindObject("Coins")!.Get<UICoins>().Text);
 
-    public static PacksCardBehaviour? RevealedCard => Scene.Find<PacksCardBehaviour>();
+    public static PacksCardBehaviour? RevealedCard => Scene.All<PacksCardBehaviour>().Find(card => !PaintedAhead.Hides(card));
 
     public static TestGame StartInShop(NewAccountSettings account)
     {

@@ -54,6 +54,20 @@ public sealed class PaintingTests : StageTest
     }
 
     [Fact]
+    public void What_is_painted_ahead_is_neither_seen_nor_met_until_it_is_revealed()
+    {
+        Host.Show(Ui.Canvas(
+            Ui.Box(Color.Red).Fill().Keep(out var beneath),
+            Ui.Group(Ui.Box(Color.Blue).Sized(400).Set(it => it.With(new HitBox()))).Fill().With(new PaintedAhead()).Keep(out var ahead)));
+
+        Assert.Equal(("#FF0000", beneath.Object), (Seen(ScreenSpace.Center).Single(), HitTest.At(ScreenSpace.Center)));
+
+        ahead.Enabled = false;
+        Assert.Equal("#0000FF", Seen(ScreenSpace.Center).Single());
+        Assert.NotSame(beneath.Object, HitTest.At(ScreenSpace.Center));
+    }
+
+    [Fact]
     public void An_idle_frame_allocates_nothing()
     {
         var rows = Enumerable.Range(0, 30).Select(row =>

@@ -66,6 +66,44 @@ public sealed class DrawListTests
         Assert.Equal(6 * quads, list.Indices.Length);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(30, 2)]
+    public void A_picture_that_faces_a_perspective_camera_hides_what_lies_behind_it_but_a_tilted_one_does_not(
+        float tilt, int quads)
+    {
+        var camera = Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 2, 1, 0.1f, 100);
+        var sheet = Matrix4x4.CreateRotationX(tilt * MathF.PI / 180) * Matrix4x4.CreateTranslation(0, 0, -50);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            list.Begin(100, 100);
+            list.Transform = Matrix4x4.CreateTranslation(0, 0, -50) * camera;
+            list.Fill(new Rect(-60, -60, 120, 120), Color.Grey);
+            list.Transform = sheet * camera;
+            list.Draw(Swatches.Quarters, new Rect(-80, -80, 160, 160), Color.White);
+            _ = Screen;
+        }
+
+        Assert.Equal(6 * quads, list.Indices.Length);
+    }
+
+    [Fact]
+    public void A_backdrop_whose_soft_rim_lies_off_screen_is_drawn_without_blending_and_what_lies_on_it_with()
+    {
+        for (var frame = 0; frame < 2; frame++)
+        {
+            list.Begin(100, 100);
+            list.Draw(Swatches.Quarters, new Rect(-10, -10, 120, 120), Color.White);
+            list.Draw(Swatches.Quarters, new Rect(0, 0, 100, 90), Color.White);
+            list.Fill(new Rect(0, 0, 100, 100), Color.Red.WithAlpha(0.5f));
+            list.Fill(new Rect(0, 0, 100, 60), Color.Blue);
+            _ = Screen;
+        }
+
+        Assert.Equal([true, false, true], list.Batches.ToArray().Select(batch => batch.IsOpaque));
+        Assert.Equal("#0000FF #FF0000", Screen.ColorsAt((50, 50), (20, 99)));
+    }
+
     [Fact]
     public void A_sliced_picture_keeps_its_corners_while_it_stretches()
     {

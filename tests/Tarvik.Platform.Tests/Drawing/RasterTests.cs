@@ -32,6 +32,31 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void What_lies_just_outside_a_clip_is_painted_ahead_and_what_lies_far_outside_is_not()
+    {
+        var list = new DrawList(refinesInBackground: true);
+        var (near, far) = (Art.FromShapes(10, 10, "<rect width='10' height='10' fill='#f00'/>"), Art.FromShapes(10, 10, "<circle r='5'/>"));
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Frame(nearAt: 130);
+            return list.Indices.IsEmpty && store.Patches == 1;
+        }, TimeSpan.FromMinutes(1)));
+
+        Frame(nearAt: 40);
+        Assert.Equal((1, 6), (store.Patches, list.Indices.Length));
+
+        void Frame(float nearAt)
+        {
+            list.Begin(100, 100);
+            list.PushClip(new Rect(0, 0, 100, 100));
+            list.Draw(near, new Rect(40, nearAt, 20, 20), Color.White);
+            list.Draw(far, new Rect(40, 400, 20, 20), Color.White);
+            list.PopClip();
+            list.DeliverPages(store);
+        }
+    }
+
+    [Fact]
     public void A_frame_like_the_last_paints_and_allocates_nothing()
     {
         var list = new DrawList();

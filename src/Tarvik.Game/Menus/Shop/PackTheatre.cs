@@ -49,11 +49,18 @@ public sealed class PackTheatre : Component
         }
     }
 
-    public void LayOut(int cardCount)
+    /// <summary>Lays the cards face down, each with its face painted ahead, to be turned in this order.</summary>
+    public void LayOut(IReadOnlyList<ICard> revealOrder)
     {
         cardsShown = 0;
-        for (var i = 0; i < cardCount; i++)
-            FaceDownTemplate().Spawn(Haul).Transform.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack).After(CurtainSeconds + i * 0.05f);
+        for (var i = 0; i < revealOrder.Count; i++)
+        {
+            var faceDown = FaceDownTemplate().Spawn(Haul);
+            faceDown.Transform.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack).After(CurtainSeconds + i * 0.05f);
+            var faceUp = FaceUpTemplate();
+            faceUp.With(new PaintedAhead());
+            faceUp.Spawn(faceDown).InitWithoutFancy(revealOrder[i]);
+        }
     }
 
     public void Celebrate(ICard card)
@@ -64,7 +71,7 @@ public sealed class PackTheatre : Component
         Caption.Tinted(color).Text = $"{card.Rarity}";
         Caption.Transform.Scaled(0.4f).ScaleTo(1, 0.35f, Ease.OutBack);
         Sparks.Tinted(color).Play();
-        FaceUpTemplate().Spawn(Haul.Children[cardsShown++]).InitWithoutFancy(card);
+        Haul.Children[cardsShown++].Object.FindBelow<PaintedAhead>()!.Detach();
 
         InterfaceSounds.Play(Sounds.CardReveal);
         if (card.Rarity != Rarity.Gold)

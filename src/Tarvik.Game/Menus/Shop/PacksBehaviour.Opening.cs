@@ -14,6 +14,9 @@ public sealed partial class PacksBehaviour
     private int cardsLeftInCurrentPack;
     private PacksCardBehaviour? currentPacksCardBehaviourInstance;
 
+    /// <summary>The card to turn next, painted ahead while the one before is on show.</summary>
+    private PacksCardBehaviour? nextPacksCardBehaviourInstance;
+
     public required SceneObject PackParticle { get; init; }
 
     public required Func<PacksCardBehaviour> PacksCardBehaviourTemplate { get; init; }
@@ -55,7 +58,8 @@ public sealed partial class PacksBehaviour
         UpdateInstruction();
         PackAnimator.Trigger(OpenTrigger);
         InterfaceSounds.Play(Sounds.PackOpen);
-        Theatre.LayOut(cards.Count);
+        Theatre.LayOut(Enumerable.Reverse(cards).ToList());
+        PrepareNextCard();
         PackParticle.Active = true;
         PackParticle.Transform.Scaled(1).At(0, 0).ScaleTo(3, 0.5f, Ease.OutBack);
         CallAfter(TearSeconds, ShowFirstCard);
@@ -89,18 +93,34 @@ public sealed partial class PacksBehaviour
         UpdateInstruction();
         var card = cardsToOpen[--cardsLeftInCurrentPack];
         var isDuplicate = duplicateCards.TryGetValue(card.Id, out var coins);
-        var shown = currentPacksCardBehaviourInstance = PacksCardBehaviourTemplate().Spawn(PackTransform.Parent);
-        shown.SetCard(card, coins);
+        var shown = currentPacksCardBehaviourInstance = nextPacksCardBehaviourInstance!;
+        shown.Object.FindBelow<PaintedAhead>()!.Detach();
+        shown.SetDuplicate(coins);
         shown.StartAnimation(isDuplicate, () =>
         {
             Credit(card.Id);
             CanNextCard = true;
         });
         Theatre.Celebrate(card);
+        PrepareNextCard();
+    }
+
+    private void PrepareNextCard()
+    {
+        nextPacksCardBehaviourInstance = null;
+        if (cardsLeftInCurrentPack == 0)
+            return;
+
+        var next = PacksCardBehaviourTemplate();
+        next.With(new PaintedAhead());
+        next.Spawn(PackTransform.Parent).SetCard(cardsToOpen[cardsLeftInCurrentPack - 1], coins: 0);
+        nextPacksCardBehaviourInstance = next;
     }
 
     private void EndOpening()
     {
+        nextPacksCardBehaviourInstance?.Remove();
+        nextPacksCardBehaviourInstance = null;
         CreditUnseenDuplicates();
         (IsOpening, CanNextCard, PackParticle.Active) = (false, true, false);
         Theatre.Lower();

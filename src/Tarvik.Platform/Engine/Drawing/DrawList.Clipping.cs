@@ -9,11 +9,61 @@ public sealed partial class DrawList
 {
     private const float NearestW = 0.001f;
 
+    /// <summary>How far beyond the screen, and beyond each clip, things count as about to come into view: in their sizes.</summary>
+    private const float Nearby = 1;
+
     /// <summary>Four to a clip. A position is inside an edge when their dot product is not negative.</summary>
     private readonly List<Vector4> clipEdges = [];
 
+    /// <summary>Four to a clip, grown by <see cref="Nearby"/> of its size on every side.</summary>
+    private readonly List<Vector4> nearEdges = [];
+
     /// <summary>Until the matching <see cref="PopClip"/>, only what is inside this area and the outer clips is drawn.</summary>
     public void PushClip(Rect area)
+    {
+        AddEdges(clipEdges, area);
+        AddEdges(nearEdges, Rect.Centered(area.Center, area.Size * (1 + 2 * Nearby)));
+    }
+
+    public void PopClip()
+    {
+        clipEdges.RemoveRange(clipEdges.Count - 4, 4);
+        nearEdges.RemoveRange(nearEdges.Count - 4, 4);
+    }
+
+    /// <summary>False when nothing in this area could be seen, being off the screen or outside a clip.</summary>
+    public bool CanShow(Rect area) => CanShow(Project(area));
+
+    /// <summary>
+    /// False when nothing in this area could be seen now or after a little scrolling: it lies far off the screen, or far
+    /// outside a clip. What is near is painted ahead, so that it is ready when it comes into view.
+    /// </summary>
+    public bool MayShowSoon(Rect area) => MayShowSoon(Project(area));
+
+    private bool CanShow(in Corners corners) => Reaches(corners, clipEdges, 1);
+
+    private bool MayShowSoon(in Corners corners) => Reaches(corners, nearEdges, 1 + 2 * Nearby);
+
+    /// <param name="screens">The size of the area around the screen's centre that counts, in screens.</param>
+    private static bool Reaches(in Corners corners, List<Vector4> edges, float screens)
+    {
+        var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
+        var reach = Vector4.Max(Vector4.Max(Inside(a), Inside(b)), Vector4.Max(Inside(c), Inside(d)));
+        if (reach is not { X: > 0, Y: > 0, Z: > 0, W: > 0 })
+            return false;
+
+        foreach (var edge in edges)
+        {
+            if (Vector4.Dot(edge, a) <= 0 && Vector4.Dot(edge, b) <= 0 && Vector4.Dot(edge, c) <= 0 && Vector4.Dot(edge, d) <= 0)
+                return false;
+        }
+
+        return true;
+
+        Vector4 Inside(Vector4 at) => new Vector4(at.X, -at.X, at.Y, -at.Y) + new Vector4(at.W * screens);
+    }
+
+    private void AddEdges(List<Vector4> edges, Rect area)
     {
         var corners = Project(area);
         var center = Project(area.Center);
@@ -23,31 +73,8 @@ public sealed partial class DrawList
             var line = Vector3.Cross(new(from.X, from.Y, from.W), new(to.X, to.Y, to.W));
             var edge = new Vector4(line.X, line.Y, 0, line.Z);
             var side = Vector4.Dot(edge, center);
-            clipEdges.Add(area.IsEmpty || !(MathF.Abs(side) > 0) ? -Vector4.UnitW : edge / side);
+            edges.Add(area.IsEmpty || !(MathF.Abs(side) > 0) ? -Vector4.UnitW : edge / side);
         }
-    }
-
-    public void PopClip() => clipEdges.RemoveRange(clipEdges.Count - 4, 4);
-
-    /// <summary>False when nothing in this area could be seen, being off the screen or outside a clip.</summary>
-    public bool CanShow(Rect area) => CanShow(Project(area));
-
-    private bool CanShow(in Corners corners)
-    {
-        var (a, b, c, d) = (corners[0], corners[1], corners[2], corners[3]);
-        var reach = Vector4.Max(Vector4.Max(Inside(a), Inside(b)), Vector4.Max(Inside(c), Inside(d)));
-        if (reach is not { X: > 0, Y: > 0, Z: > 0, W: > 0 })
-            return false;
-
-        foreach (var edge in clipEdges)
-        {
-            if (Vector4.Dot(edge, a) <= 0 && Vector4.Dot(edge, b) <= 0 && Vector4.Dot(edge, c) <= 0 && Vector4.Dot(edge, d) <= 0)
-                return false;
-        }
-
-        return true;
-
-        static Vector4 Inside(Vector4 at) => new Vector4(at.X, -at.X, at.Y, -at.Y) + new Vector4(at.W);
     }
 
     private Corners Project(Rect area)

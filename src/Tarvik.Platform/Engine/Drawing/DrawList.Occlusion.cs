@@ -14,6 +14,9 @@ public sealed partial class DrawList
     /// <summary>Room for the graphics card's rounding of corners to a fraction of a pixel.</summary>
     private const float Slack = 0.01f;
 
+    /// <summary>The share of the screen that a quad must cover to be drawn without blending.</summary>
+    private const float LeastOpaqueShare = 0.5f;
+
     private readonly List<DrawnQuad> drawn = [];
     private readonly List<PixelSpan> occluders = [];
     private bool anyOccluder;
@@ -46,10 +49,16 @@ public sealed partial class DrawList
 
     private Vector2 OnScreen(Vector4 position) => ToPixels(position) + new Vector2(Width, Height) / 2;
 
-    /// <summary>Whether the corners make an upright rectangle on screen, without perspective.</summary>
+    /// <summary>
+    /// Whether the corners make an upright rectangle on screen, all at one depth: so facing the camera, as a canvas before a
+    /// perspective camera does, and not foreshortened into a trapezoid.
+    /// </summary>
     private bool IsUpright(in Corners corners)
     {
-        if (corners[0].W != 1 || corners[1].W != 1 || corners[2].W != 1 || corners[3].W != 1)
+        var depth = corners[0].W;
+        var tolerance = depth * 1e-5f;
+        if (!(depth >= NearestW) || MathF.Abs(corners[1].W - depth) > tolerance || MathF.Abs(corners[2].W - depth) > tolerance
+            || MathF.Abs(corners[3].W - depth) > tolerance)
             return false;
         var (bottom, side) = (ToPixels(corners[1]) - ToPixels(corners[0]), ToPixels(corners[3]) - ToPixels(corners[0]));
         return MathF.Abs(bottom.Y) < 0.01f && MathF.Abs(side.X) < 0.01f;
@@ -85,8 +94,8 @@ public sealed partial class DrawList
 
             if (wasHidden)
                 allIndices.Slice(quad.FirstIndex, quad.IndexCount).CopyTo(allIndices[kept..]);
-            if (batches.Count == 0 || batches[^1].Page != quad.Page)
-                batches.Add(new Batch(quad.Page, kept, 0));
+            if (batches.Count == 0 || batches[^1].Page != quad.Page || batches[^1].IsOpaque != quad.IsOpaque)
+                batches.Add(new Batch(quad.Page, kept, 0, quad.IsOpaque));
             kept += quad.IndexCount;
             batches[^1] = batches[^1] with { IndexCount = kept - batches[^1].FirstIndex };
         }
@@ -94,6 +103,18 @@ public sealed partial class DrawList
         indices.RemoveRange(kept, indices.Count - kept);
         drawn.Clear();
         anyOccluder = false;
+    }
+
+    /// <summary>
+    /// Whether a large quad covers all that it touches on screen with opaque colour, as a backdrop whose soft rim lies beyond
+    /// the screen's edges does: then blending it with what lies beneath changes nothing, and only costs. Small ones would
+    /// split batches for little gain.
+    /// </summary>
+    private bool IsOpaque(PixelSpan touched, PixelSpan hides)
+    {
+        var screen = new PixelSpan(0, 0, Width, Height);
+        var visible = touched.Within(screen);
+        return visible.Area > screen.Area * LeastOpaqueShare && hides.Within(screen).Holds(visible);
     }
 
     private bool IsHidden(PixelSpan touched)
@@ -130,7 +151,9 @@ public sealed partial class DrawList
 
     /// <param name="Touches">The pixels that it may change.</param>
     /// <param name="Hides">The pixels that it certainly covers with opaque colour; empty for most.</param>
-    private record struct DrawnQuad(int FirstIndex, int IndexCount, Page Page, PixelSpan Touches, PixelSpan Hides)
+    /// <param name="IsOpaque">It covers all that it touches with opaque colour.</param>
+    private record struct DrawnQuad(
+        int FirstIndex, int IndexCount, Page Page, PixelSpan Touches, PixelSpan Hides, bool IsOpaque)
     {
         public bool IsHidden { get; set; }
     }

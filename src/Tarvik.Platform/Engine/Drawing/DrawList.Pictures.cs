@@ -17,8 +17,20 @@ public sealed partial class DrawList
         }
 
         var corners = Project(area);
-        if (tint.A < LeastVisibleAlpha || !CanShow(corners) || ShownSize(corners) is not { X: > 0.01f, Y: > 0.01f } shown)
+        if (tint.A < LeastVisibleAlpha)
             return;
+        var isShown = !PaintsAhead && CanShow(corners);
+        if ((!isShown && !MayShowSoon(corners)) || ShownSize(corners) is not { X: > 0.01f, Y: > 0.01f } shown)
+            return;
+
+        if (!isShown)
+        {
+            var (whole, wanted) = picture is SlicedPicture near
+                ? SlicedRaster(near, area, shown, out _)
+                : (picture, SizeClass.For(picture, shown));
+            cache.PaintAhead(whole, wanted);
+            return;
+        }
 
         if (picture is SlicedPicture sliced)
         {
@@ -42,7 +54,7 @@ public sealed partial class DrawList
         corners[1] = Vector4.Transform(b.Position, transform);
         corners[2] = Vector4.Transform(c.Position, transform);
         corners[3] = Vector4.Transform(d.Position, transform);
-        if (!CanShow(corners))
+        if (PaintsAhead || !CanShow(corners))
             return;
 
         // The quads of a ribbon all differ in size, yet should share one raster: the picture's own size.
@@ -58,11 +70,9 @@ public sealed partial class DrawList
         if (area.IsEmpty)
             return;
 
-        // Borders that do not fit shrink on both axes alike, so that round corners stay round.
-        var room = area.Size / Vector2.Max(sliced.LowBorder + sliced.HighBorder, new(float.Epsilon));
-        var scale = MathF.Min(sliced.Scale, MathF.Min(room.X, room.Y));
-        var size = sliced.Whole.Size;
-        var raster = cache.Get(sliced.Whole, SizeClass.For(sliced.Whole, shown / area.Size * size * scale));
+        var (whole, wanted) = SlicedRaster(sliced, area, shown, out var scale);
+        var raster = cache.Get(whole, wanted);
+        var size = whole.Size;
 
         var fringe = raster.Texel * size * scale;
         ReadOnlySpan<Vector2> stops =
@@ -80,6 +90,15 @@ public sealed partial class DrawList
 
         static Rect Cell(ReadOnlySpan<Vector2> stops, int column, int row) =>
             Rect.FromMinMax(new(stops[column].X, stops[row].Y), new(stops[column + 1].X, stops[row + 1].Y));
+    }
+
+    /// <param name="scale">What the borders are scaled by.</param>
+    private static (Picture Whole, SizeClass Wanted) SlicedRaster(SlicedPicture sliced, Rect area, Vector2 shown, out float scale)
+    {
+        // Borders that do not fit shrink on both axes alike, so that round corners stay round.
+        var room = area.Size / Vector2.Max(sliced.LowBorder + sliced.HighBorder, new(float.Epsilon));
+        scale = MathF.Min(sliced.Scale, MathF.Min(room.X, room.Y));
+        return (sliced.Whole, SizeClass.For(sliced.Whole, shown / area.Size * sliced.Whole.Size * scale));
     }
 
     private void AddPart(Raster raster, Rect area, Rect part, uint tint)

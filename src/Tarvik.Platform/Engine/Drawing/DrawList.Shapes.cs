@@ -9,7 +9,7 @@ public sealed partial class DrawList
     public void Fill(Rect area, Color color)
     {
         var corners = Project(area);
-        if (color.A < LeastVisibleAlpha || area.IsEmpty || !CanShow(corners))
+        if (color.A < LeastVisibleAlpha || area.IsEmpty || PaintsAhead || !CanShow(corners))
             return;
 
         // Upright fills keep hard edges, so that neighbours meet without a seam. Others fade out over one pixel.
@@ -20,7 +20,7 @@ public sealed partial class DrawList
         var outer = Rect.FromMinMax(area.Min - fringe, area.Max + fringe);
 
         ReadOnlySpan<Vector2> round = [new(0, 0), new(1, 0), new(1, 1), new(0, 1), new(0, 0)];
-        var hides = isUpright && color.A >= 1 && Blend == Blend.Normal ? Within(corners[0], corners[2]) : PixelSpan.None;
+        var hides = color.A >= 1 && Blend == Blend.Normal && IsUpright(corners) ? Within(corners[0], corners[2]) : PixelSpan.None;
         Band(inner.PointAt(round[0]), inner.PointAt(round[1]), color, inner.PointAt(round[3]), inner.PointAt(round[2]), color, hides);
         for (var i = 0; i < 4 && !isUpright; i++)
         {

@@ -8,7 +8,10 @@ namespace Tarvik.Platform.Engine.Drawing;
 /// One frame as textured triangles, back to front. Rectangles lie in the local XY plane with Y up, and show from both sides.
 /// Keep one list and reuse it: it owns the rasterised pictures, and allocates nothing once it has grown.
 /// </summary>
-/// <param name="refinesInBackground">Whether a picture that changes size may show at its old resolution for a few frames.</param>
+/// <param name="refinesInBackground">
+/// Whether a picture that changes size may show at its old resolution for a few frames, and whether what lies just off the
+/// screen or outside a clip is painted ahead on other threads.
+/// </param>
 public sealed partial class DrawList(bool refinesInBackground = false)
 {
     private readonly RasterCache cache = new(refinesInBackground);
@@ -30,6 +33,9 @@ public sealed partial class DrawList(bool refinesInBackground = false)
 
     public Blend Blend { get; set; }
 
+    /// <summary>While set, pictures are not drawn but only painted ahead, on other threads, where the list does that.</summary>
+    public bool PaintsAhead { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
@@ -39,12 +45,13 @@ public sealed partial class DrawList(bool refinesInBackground = false)
     /// <summary>Starts a frame for a screen of this many pixels, in a space of pixels from its lower left.</summary>
     public void Begin(int width, int height)
     {
-        (Width, Height, Blend) = (width, height, Blend.Normal);
+        (Width, Height, Blend, PaintsAhead) = (width, height, Blend.Normal, false);
         Transform = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
         vertices.Clear();
         indices.Clear();
         batches.Clear();
         clipEdges.Clear();
+        nearEdges.Clear();
         drawn.Clear();
         anyOccluder = false;
     }
@@ -70,10 +77,12 @@ public sealed partial class DrawList(bool refinesInBackground = false)
     {
         if (polygon.Length < 3)
             return;
-        drawn.Add(new DrawnQuad(indices.Count, 3 * (polygon.Length - 2), page, Touched(polygon), hides));
+        var touched = Touched(polygon);
+        var isOpaque = IsOpaque(touched, hides);
+        drawn.Add(new DrawnQuad(indices.Count, 3 * (polygon.Length - 2), page, touched, hides, isOpaque));
         anyOccluder |= !hides.IsEmpty;
-        if (batches.Count == 0 || batches[^1].Page != page)
-            batches.Add(new Batch(page, indices.Count, 0));
+        if (batches.Count == 0 || batches[^1].Page != page || batches[^1].IsOpaque != isOpaque)
+            batches.Add(new Batch(page, indices.Count, 0, isOpaque));
 
         var first = vertices.Count;
         vertices.AddRange(polygon);

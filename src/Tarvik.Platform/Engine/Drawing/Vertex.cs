@@ -25,7 +25,8 @@ public readonly record struct Vertex(Vector4 Position, uint Tint, Vector2 Uv)
 }
 
 /// <summary>A run of triangles that share a page: one draw call.</summary>
-public readonly record struct Batch(Page Page, int FirstIndex, int IndexCount);
+/// <param name="IsOpaque">Every pixel that it touches gets opaque colour, so it needs no blending.</param>
+public readonly record struct Batch(Page Page, int FirstIndex, int IndexCount, bool IsOpaque = false);
 
 /// <summary>A corner of a free-form quad.</summary>
 /// <param name="Uv">The point of the picture shown there: (0, 0) is its lower left, (1, 1) its upper right.</param>

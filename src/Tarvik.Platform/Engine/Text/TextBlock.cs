@@ -51,7 +51,7 @@ public sealed class TextBlock(string text = "", TextStyle? style = null)
         if (Text.Length == 0 || color.A <= 0)
             return;
         var arranged = Arranged(box);
-        if (!list.CanShow(arranged.Bounds.Offset(box.Min).Inflate(Style.Size)))
+        if (!list.MayShowSoon(arranged.Bounds.Offset(box.Min).Inflate(Style.Size)))
             return;
 
         // Lower layers fade faster than the face, or they would show through it.

@@ -9,7 +9,8 @@ namespace Tarvik.Platform.Engine.Visuals;
 /// <summary>What an object gets from its ancestors.</summary>
 /// <param name="Clip">The part of screen space that is left to it.</param>
 /// <param name="Caster">The nearest ray caster, whether on or off.</param>
-internal readonly record struct Inherited(Color Tint, Rect Clip, RayCaster? Caster, bool IsFlat);
+/// <param name="IsAhead">Under a <see cref="PaintedAhead"/>: painted, but not shown.</param>
+internal readonly record struct Inherited(Color Tint, Rect Clip, RayCaster? Caster, bool IsFlat, bool IsAhead = false);
 
 internal readonly record struct Placed(Surface Surface, Inherited From);
 
@@ -70,10 +71,12 @@ internal sealed class DrawOrder
                 above = above with { Caster = caster };
             else if (component is Clip { IsRunning: true })
                 above = above with { Clip = above.Clip.Intersect(camera.ScreenBoundsOf(visited.Transform)) };
+            else if (component is PaintedAhead { IsRunning: true })
+                above = above with { IsAhead = true };
         }
 
         // Clips only ever narrow further down, so nothing below can show where this one hides.
-        if (above.Clip.IsEmpty || (pointer is { } point && !above.Clip.Contains(point)))
+        if (above.Clip.IsEmpty || (pointer is { } point && (above.IsAhead || !above.Clip.Contains(point))))
             return;
 
         foreach (var component in visited.ComponentSpan)

@@ -24,9 +24,11 @@ internal static class Painter
             if (placed.Surface is not Graphic graphic)
                 continue;
             SwitchClip(list, ref clip, placed.From.Clip);
+            list.PaintsAhead = placed.From.IsAhead;
             Paint(graphic, new DrawContext(list, camera, placed.From.Tint, worldToClip));
         }
 
+        list.PaintsAhead = false;
         SwitchClip(list, ref clip, ScreenSpace.Bounds);
     }
 

@@ -64,6 +64,30 @@ internal sealed class RasterCache
         return Drawn(exact);
     }
 
+    /// <summary>
+    /// Starts painting a raster that may soon be drawn, unless it is there or on its way, so that no frame waits for it then.
+    /// Until then it counts as seen, and keeps its room.
+    /// </summary>
+    public void PaintAhead(Picture picture, SizeClass wanted)
+    {
+        if (!refinesInBackground)
+            return;
+        if (rasters.TryGetValue(picture, out var known))
+        {
+            foreach (var raster in known)
+            {
+                if (raster.SizeClass == wanted && !raster.Page.IsRetired)
+                {
+                    Drawn(raster);
+                    return;
+                }
+            }
+        }
+
+        if (refining < Painters * JobsPerPainter)
+            Refine(Add(picture, wanted));
+    }
+
     /// <summary>Paints what this frame cannot do without, and hands the store that and all that was finished meanwhile.</summary>
     public void Deliver(IPageStore store)
     {
