@@ -68,7 +68,7 @@ public sealed class PackTheatre : Component
         var color = CardArt.ColorOf(card.Rarity);
         Lights.StopTweens();
         Lights.TweenValue(() => Lights.Tint, tint => Lights.Tint = tint, color, 0.25f);
-        Caption.Tinted(color).Text = $"{card.Rarity}";
+        Caption.Tinted(color).Text = card.Rarity.ToString();
         Caption.Transform.Scaled(0.4f).ScaleTo(1, 0.35f, Ease.OutBack);
         Sparks.Tinted(color).Play();
         Haul.Children[cardsShown++].Object.FindBelow<PaintedAhead>()!.Detach();

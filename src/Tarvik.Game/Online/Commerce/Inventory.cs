@@ -80,9 +80,7 @@ public sealed class Inventory
                 return;
             }
 
-            var duplicates = pack.DuplicateCards.Zip(pack.CoinsForCards.OrderDescending())
-                .AggregateBy(pair => pair.First, 0, (coins, pair) => coins + pair.Second)
-                .ToDictionary();
+            var duplicates = CoinsByDuplicate(pack);
             foreach (var cardId in pack.UnlockedCards)
                 UserSession.Current.AddUnlockedCard(cardId);
             callback(CardResources.GetCards(pack.UnlockedCards), duplicates);
@@ -124,5 +122,22 @@ public sealed class Inventory
     {
         if (virtualId is not null && goodsAmount.ContainsKey(virtualId))
             IncreaseGoodsOf(virtualId, -amount);
+    }
+
+    /// <summary>What each duplicate paid in all, its coins matched to the cards from the highest down.</summary>
+    /// <remarks>A plain loop: the query that it replaced compiled a dozen generic methods inside the frame of the reply.</remarks>
+    private static Dictionary<string, int> CoinsByDuplicate(OpenedPack pack)
+    {
+        int[] coins = [.. pack.CoinsForCards];
+        Array.Sort(coins);
+        Array.Reverse(coins);
+        var byCard = new Dictionary<string, int>();
+        for (var i = 0; i < Math.Min(coins.Length, pack.DuplicateCards.Count); i++)
+        {
+            byCard.TryGetValue(pack.DuplicateCards[i], out var paid);
+            byCard[pack.DuplicateCards[i]] = paid + coins[i];
+        }
+
+        return byCard;
     }
 }

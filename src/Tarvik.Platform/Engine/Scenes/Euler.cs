@@ -5,10 +5,21 @@ namespace Tarvik.Platform.Engine.Scenes;
 /// <summary>Rotations as three angles in degrees, applied about z, then x, then y. Positive z is anticlockwise.</summary>
 public static class Euler
 {
+    /// <remarks>
+    /// Worked out from the sines and cosines of the half angles one by one. The library's own way takes them all at once,
+    /// in vector code that is compiled on its first turn of more than a few degrees, for milliseconds inside that frame.
+    /// </remarks>
     public static Quaternion ToRotation(Vector3 angles)
     {
-        var radians = Vector3.DegreesToRadians(angles);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        var half = Vector3.DegreesToRadians(angles) * 0.5f;
+        var (sx, cx) = MathF.SinCos(half.X);
+        var (sy, cy) = MathF.SinCos(half.Y);
+        var (sz, cz) = MathF.SinCos(half.Z);
+        return new Quaternion(
+            (cy * sx * cz) + (sy * cx * sz),
+            (sy * cx * cz) - (cy * sx * sz),
+            (cy * cx * sz) - (sy * sx * cz),
+            (cy * cx * cz) + (sy * sx * sz));
     }
 
     /// <summary>The angles of a rotation: x from -90 to 90, y and z from -180 to 180.</summary>

@@ -59,8 +59,15 @@ public static class JoltTweens
         });
     }
 
-    private static Vector3[] Path(int swings, Func<int, float, Vector3> turningPoint) =>
-        [default, .. Enumerable.Range(0, swings).Select(swing => turningPoint(swing, 1 - swing / (float)swings)), default];
+    /// <summary>Rest, the turning points, and rest again.</summary>
+    /// <remarks>Filled in a loop: a query's iterators over vectors were compiled inside the frame of the first jolt.</remarks>
+    private static Vector3[] Path(int swings, Func<int, float, Vector3> turningPoint)
+    {
+        var path = new Vector3[swings + 2];
+        for (var swing = 0; swing < swings; swing++)
+            path[swing + 1] = turningPoint(swing, 1 - swing / (float)swings);
+        return path;
+    }
 
     private static Vector3 Along(Vector3[] path, float share)
     {

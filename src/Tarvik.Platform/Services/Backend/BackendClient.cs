@@ -49,7 +49,12 @@ public sealed partial class BackendClient(
         GiveUpOverdueRequests();
     }
 
-    public void Dispose() => link?.Dispose();
+    /// <summary>Waits until the durable requests are on disk, and closes the link.</summary>
+    public void Dispose()
+    {
+        durableQueue.Dispose();
+        link?.Dispose();
+    }
 
     /// <returns>Whether the frame was a new message.</returns>
     private bool Deliver(byte[] bytes)
