@@ -12,9 +12,6 @@ internal sealed class Database : IDisposable
     {
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
-
-        // Another connection may hold the database for a moment, as a checkpoint that empties the log does: wait, not fail.
-        Execute("PRAGMA busy_timeout = 10000");
     }
 
     public void Execute(string sql, params ReadOnlySpan<object?> values) => Bind(sql, values).ExecuteNonQuery();

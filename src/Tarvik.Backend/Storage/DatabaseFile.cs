@@ -18,8 +18,10 @@ internal sealed class DatabaseFile : IDisposable
             if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             Schema.Upgrade(Writer);
 
-            // The log is copied into the database on the side (Checkpointer), not by whichever commit makes it long.
-            Writer.Execute("PRAGMA wal_autocheckpoint = 0");
+            // The log is copied into the database on the side (Checkpointer), not by whichever commit makes it long. Under a
+            // flood of commits it grows, since it starts again from its beginning only once it is all copied; the file is
+            // then cut back to 64 MB.
+            Writer.Execute($"PRAGMA wal_autocheckpoint = 0; PRAGMA journal_size_limit = {64 << 20}");
             Reader = new Database(path);
             Path = path;
         }

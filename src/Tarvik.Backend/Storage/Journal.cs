@@ -28,7 +28,7 @@ internal sealed class Journal : IDisposable
     {
         this.log = log;
         file = new DatabaseFile(directory);
-        checkpointer = new Checkpointer(file.Path, log);
+        checkpointer = new Checkpointer(new Database(file.Path), log);
         committer = new Thread(CommitUntilClosed) { Name = "Backend journal", IsBackground = true };
         committer.Start();
         working = Task.Run(WorkUntilClosed);
