@@ -27,8 +27,8 @@ public sealed partial class ActionManager
         var fromSlot = this.GetSlotOf(card);
         this.TakeFromItsPlace(card);
         card.WasKnockedOut = false;
-        ExposeCard(card);
-        order?.SetPlayedCard(card);
+        var revealed = ExposeCard(card);
+        order?.SetPlayedCard(card, asPlayed: revealed);
         CurrentTurnData.SetLastPlayedCard(card);
 
         inSlot.AddPendingCard(card);
