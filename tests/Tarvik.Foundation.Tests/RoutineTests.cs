@@ -42,6 +42,20 @@ public class RoutineTests
         Assert.Empty(trace);
     }
 
+    [Fact]
+    public void A_restart_drops_what_was_left_of_the_last_body()
+    {
+        var other = new Routine(Say("other"));
+        var routine = new Routine(Chain(Chain(other, Say("never")), Say("never")));
+        Assert.True(routine.Step());
+
+        routine.Restart(Chain(Say("a"), null, Say("b")));
+
+        Assert.True(routine.Step());
+        Assert.False(routine.Step());
+        Assert.Equal(["a", "b"], trace);
+    }
+
     private static IEnumerator Chain(params object?[] steps) => steps.GetEnumerator();
 
     private IEnumerator Say(string word)

@@ -16,6 +16,11 @@ public sealed class Routine : IWait
 
     public Routine(IEnumerator body) => calls.Push(new Call(body));
 
+    /// <summary>A routine with nothing to run until it is restarted.</summary>
+    public Routine()
+    {
+    }
+
     /// <summary>A routine that is over before it starts. One serves every caller, since it has no state.</summary>
     public static IEnumerator Nothing { get; } = new Ended();
 
@@ -35,6 +40,13 @@ public sealed class Routine : IWait
             Stop();
             throw;
         }
+    }
+
+    /// <summary>Abandons whatever is left and runs this body instead, in the memory of the last one.</summary>
+    public void Restart(IEnumerator body)
+    {
+        Stop();
+        calls.Push(new Call(body));
     }
 
     /// <summary>Abandons the routine where it is. A routine may stop itself.</summary>

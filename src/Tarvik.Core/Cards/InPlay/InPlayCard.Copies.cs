@@ -9,32 +9,37 @@ public sealed partial class InPlayCard
     /// <summary>Whether the JSON form carries buffs, locations and fired actions. Every copy's does.</summary>
     [JsonIgnore] public bool SerializeChanges { get; set; }
 
+    private List<Buff>? buffs;
+    private SelectCardEvent? previousLocation;
+    private SelectCardEvent? lastKnownLocation;
+    private List<string>? processedActions;
+
     [JsonInclude, JsonPropertyName("buffs"), JsonPropertyOrder(5), JsonIgnore(Condition = WhenAbsent)]
     internal List<Buff>? WrittenBuffs
     {
         get => SerializeChanges ? Buffs : null;
-        set => Buffs = value ?? [];
+        set => buffs = value;
     }
 
     [JsonInclude, JsonPropertyName("previousLocation"), JsonPropertyOrder(7), JsonIgnore(Condition = WhenAbsent)]
     internal SelectCardEvent? WrittenPreviousLocation
     {
         get => SerializeChanges ? PreviousLocation : null;
-        set => PreviousLocation = value ?? new();
+        set => previousLocation = value;
     }
 
     [JsonInclude, JsonPropertyName("lastKnownLocation"), JsonPropertyOrder(8), JsonIgnore(Condition = WhenAbsent)]
     internal SelectCardEvent? WrittenLastKnownLocation
     {
         get => SerializeChanges ? LastKnownLocation : null;
-        set => LastKnownLocation = value ?? new();
+        set => lastKnownLocation = value;
     }
 
     [JsonInclude, JsonPropertyName("processedActions"), JsonPropertyOrder(9), JsonIgnore(Condition = WhenAbsent)]
     internal List<string>? WrittenProcessedActions
     {
         get => SerializeChanges ? ProcessedActions : null;
-        set => ProcessedActions = value ?? [];
+        set => processedActions = value;
     }
 
     /// <inheritdoc cref="IInPlayCard.Copy"/>
@@ -69,11 +74,10 @@ public sealed partial class InPlayCard
         if (!withChanges)
             return copy;
 
-        foreach (var buff in Buffs)
-            copy.Buffs.Add(buff.Copy());
-        copy.PreviousLocation.CopyFrom(PreviousLocation);
-        copy.LastKnownLocation.CopyFrom(LastKnownLocation);
-        copy.ProcessedActions.AddRange(ProcessedActions);
+        copy.buffs = buffs?.ConvertAll(buff => buff.Copy());
+        copy.previousLocation = previousLocation?.Copy();
+        copy.lastKnownLocation = lastKnownLocation?.Copy();
+        copy.processedActions = processedActions is null ? null : [.. processedActions];
         return copy;
     }
 }

@@ -39,13 +39,15 @@ public sealed partial class InPlayCard : IInPlayCard
     [JsonInclude, JsonPropertyName("attributes"), JsonPropertyOrder(6)]
     public List<SpecialAttribute> Attributes { get; private set; } = [];
 
-    [JsonIgnore] public List<Buff> Buffs { get; private set; } = [];
+    // Made when first asked for: most cards of a deck never get a buff or fire an action, and a copy in a turn record
+    // may never be asked where it is.
+    [JsonIgnore] public List<Buff> Buffs => buffs ??= [];
 
-    [JsonIgnore] public SelectCardEvent PreviousLocation { get; private set; } = new();
+    [JsonIgnore] public SelectCardEvent PreviousLocation => previousLocation ??= new();
 
-    [JsonIgnore] public SelectCardEvent LastKnownLocation { get; private set; } = new();
+    [JsonIgnore] public SelectCardEvent LastKnownLocation => lastKnownLocation ??= new();
 
-    [JsonIgnore] public List<string> ProcessedActions { get; private set; } = [];
+    [JsonIgnore] public List<string> ProcessedActions => processedActions ??= [];
 
     [JsonIgnore] public bool IsSelectable { get; private set; }
 
@@ -67,9 +69,9 @@ public sealed partial class InPlayCard : IInPlayCard
 
     public void AddBuff(Buff buff) => Buffs.Add(buff);
 
-    public void RemoveBuff(Buff buff) => Buffs.RemoveAll(held => held.Id == buff.Id);
+    public void RemoveBuff(Buff buff) => buffs?.RemoveAll(held => held.Id == buff.Id);
 
-    public bool HasBuffId(string buffId) => Buffs.Exists(held => held.Id == buffId);
+    public bool HasBuffId(string buffId) => buffs?.Exists(held => held.Id == buffId) ?? false;
 
     public void AddCardAction(CardAction cardAction)
     {
@@ -90,13 +92,15 @@ public sealed partial class InPlayCard : IInPlayCard
         ChangeInPower = 0;
         Attributes.Clear();
         Attributes.AddRange(Card.Attributes);
-        Buffs.Clear();
-        ProcessedActions.Clear();
+        buffs?.Clear();
+        processedActions?.Clear();
     }
 
     public void UpdateLastKnownLocation(CardLocation location, int locationIndex)
     {
-        PreviousLocation.CopyFrom(LastKnownLocation);
+        // A card that has been nowhere yet keeps a blank previous location.
+        if (lastKnownLocation is { } last)
+            PreviousLocation.CopyFrom(last);
         LastKnownLocation.PointAt(PlayedBy, location, locationIndex);
     }
 

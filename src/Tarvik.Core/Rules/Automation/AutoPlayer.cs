@@ -9,6 +9,7 @@ public class AutoPlayer
     private const int MaxStepsPerTurn = 10_000;
 
     private readonly IPlayStrategy strategy;
+    private readonly Routine turn = new();
     private int steps;
 
     public AutoPlayer(ActionManager engine, IPlayStrategy strategy)
@@ -108,7 +109,7 @@ public class AutoPlayer
     private void RunTurn(IEnumerator body)
     {
         steps = 0;
-        var turn = new Routine(body);
+        turn.Restart(body);
         while (turn.Step())
             CountStep();
         Board.PassTurn();

@@ -13,10 +13,9 @@ public sealed partial class ActionManager
         var playerId = userTurnData.PlayerId;
         var card = new SelectCardEvent { Id = RequestIds.PlayCard, MadeBy = playerId, SelectLocation = CardLocation.Hand };
         var slot = new SelectSlotEvent { Id = RequestIds.PlaySlot, MadeBy = playerId };
-        var isGoalieDue = new BoolLock(() => userTurnData is { DidUseGoalie: true, HasHandledGoalieActions: false });
         while (true)
         {
-            if (isGoalieDue.Value)
+            if (IsGoalieDue(userTurnData))
             {
                 // The power may change hand and ice, so whatever was chosen before it is void.
                 card.IsHandled = slot.IsHandled = false;
@@ -25,7 +24,7 @@ public sealed partial class ActionManager
 
             if (card.DidCancel || HasPlayerFinished || AreAnswered(card, slot))
                 break;
-            yield return ShowPlayCardUntilSelection(card, slot, userTurnData, isGoalieDue);
+            yield return ShowPlayCardUntilSelection(card, slot, userTurnData, untilGoalieIsDue: true);
         }
 
         isAwaitingMove = false;

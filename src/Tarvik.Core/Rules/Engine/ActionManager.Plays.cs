@@ -1,3 +1,5 @@
+using Tarvik.Foundation.Routines;
+
 namespace Tarvik.Core.Rules.Engine;
 
 // Any step of a play can fire an effect that takes the card elsewhere. That also takes it off its slot's pending list,
@@ -5,11 +7,10 @@ namespace Tarvik.Core.Rules.Engine;
 public sealed partial class ActionManager
 {
     /// <summary>Plays or moves the card that the order names. Nothing happens when it names no card or no slot.</summary>
-    public IEnumerator PlayCard(UserTurnData userTurnData)
-    {
-        if (userTurnData.SelectCardEvent is { } location)
-            yield return Play(this.GetCardFromSelection(location), Board.GetSlot(userTurnData.InSlotId), userTurnData);
-    }
+    /// <remarks>The card and the slot are looked up at the call, so run the routine at once.</remarks>
+    public IEnumerator PlayCard(UserTurnData userTurnData) => userTurnData.SelectCardEvent is { } location
+        ? Play(this.GetCardFromSelection(location), Board.GetSlot(userTurnData.InSlotId), userTurnData)
+        : Routine.Nothing;
 
     /// <summary>Follows every change of power: a card on the ice that has none left is knocked out.</summary>
     public IEnumerator OnCardPowerChanged(IInPlayCard card)
@@ -27,8 +28,8 @@ public sealed partial class ActionManager
         var fromSlot = this.GetSlotOf(card);
         this.TakeFromItsPlace(card);
         card.WasKnockedOut = false;
-        ExposeCard(card);
-        order?.SetPlayedCard(card);
+        var revealed = ExposeCard(card);
+        order?.SetPlayedCard(card, asPlayed: revealed);
         CurrentTurnData.SetLastPlayedCard(card);
 
         inSlot.AddPendingCard(card);

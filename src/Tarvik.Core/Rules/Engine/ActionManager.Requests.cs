@@ -105,10 +105,9 @@ public sealed partial class ActionManager
         var cards = valid ?? this.GetCardsFromSelection(request);
         if (valid is not null || excluded is { Count: > 0 })
             cards = [.. cards.Except(excluded ?? [])];
-        if (request.Reason != SelectCardEvent.SelectReason.Play)
-            return cards;
-
-        cards = ConditionalUtil.GetCardsWherePlayDefaultConditionsHold(this, cards);
-        return ConditionalUtil.GetCardsWherePlayRequirementsHold(this, cards);
+        // The list is this call's own, so it is filtered in place.
+        if (request.Reason == SelectCardEvent.SelectReason.Play)
+            cards.RemoveAll(card => !ConditionalUtil.CanBePlayed(this, card));
+        return cards;
     }
 }

@@ -91,10 +91,15 @@ public sealed partial class ActionManager
     }
 
     /// <summary>Reveals a card to the opponent, as it is now, unless this turn has already done so.</summary>
-    public void ExposeCard(IInPlayCard card)
+    /// <returns>The copy revealed now, if any.</returns>
+    public InPlayCard? ExposeCard(IInPlayCard card)
     {
-        if (card is InPlayCard known && !IsReplaying && !CurrentTurnData.HasExposed(known))
-            CurrentTurnData.AddExposedCard(known.Copy());
+        if (card is not InPlayCard known || IsReplaying || CurrentTurnData.HasExposed(known))
+            return null;
+
+        var copy = known.Copy();
+        CurrentTurnData.AddExposedCard(copy);
+        return copy;
     }
 
     internal void AddExposedCardsToTheirCorrectLocation(UserTurnData userTurnData)

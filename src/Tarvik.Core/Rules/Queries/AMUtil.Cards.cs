@@ -71,9 +71,7 @@ public static partial class AMUtil
         {
             case CardLocation.Any:
                 return am.FindCard(CardLocation.Board, cardId, belongToPlayerId, out foundInLocation, out locationIndex)
-                    ?? am.FindCard(CardLocation.Hand, cardId, belongToPlayerId, out foundInLocation, out locationIndex)
-                    ?? am.FindCard(CardLocation.Deck, cardId, belongToPlayerId, out foundInLocation, out locationIndex)
-                    ?? am.FindCard(CardLocation.Graveyard, cardId, belongToPlayerId, out foundInLocation, out locationIndex);
+                    ?? am.FindOffTheIce(cardId, belongToPlayerId, out foundInLocation, out locationIndex);
             case CardLocation.Board:
                 locationIndex = am.GetSlotIdWithCardId(cardId);
                 return am.GetSlotWitId(locationIndex)?.GetCard(cardId);
@@ -85,10 +83,18 @@ public static partial class AMUtil
         }
     }
 
+    /// <summary>Searches the ice once, and then each player's zones.</summary>
     public static IInPlayCard? FindCard(
         this ActionManager am, string cardId, out CardLocation foundInLocation, out int locationIndex) =>
         am.FindCard(CardLocation.Any, cardId, am.Board.Player1.Id, out foundInLocation, out locationIndex)
-        ?? am.FindCard(CardLocation.Any, cardId, am.Board.Player2.Id, out foundInLocation, out locationIndex);
+        ?? am.FindOffTheIce(cardId, am.Board.Player2.Id, out foundInLocation, out locationIndex);
+
+    /// <summary>Hand, deck and graveyard, in that order; not limbo. A card found nowhere counts as in the graveyard.</summary>
+    private static IInPlayCard? FindOffTheIce(
+        this ActionManager am, string cardId, string? playerId, out CardLocation foundInLocation, out int locationIndex) =>
+        am.FindCard(CardLocation.Hand, cardId, playerId, out foundInLocation, out locationIndex)
+        ?? am.FindCard(CardLocation.Deck, cardId, playerId, out foundInLocation, out locationIndex)
+        ?? am.FindCard(CardLocation.Graveyard, cardId, playerId, out foundInLocation, out locationIndex);
 
     public static IInPlayCard? FindCard(this ActionManager am, string cardId) => am.FindCard(cardId, out _, out _);
 

@@ -72,9 +72,19 @@ public static partial class AMUtil
         List<BoardSlot> playable = [];
         foreach (var zone in card.ZoneTypes)
         {
-            var slots = am.GetSlotsInZone(zone, card.PlayedBy);
-            var enforcers = slots.FindAll(slot => IsOpposingEnforcer(slot, card.PlayedBy));
-            playable.AddRange(enforcers.Count > 0 ? enforcers : slots);
+            var ids = Rink.SlotsIn(zone, am.IsPlayerOne(card.PlayedBy));
+            var zoneStart = playable.Count;
+            foreach (var id in ids)
+            {
+                if (IsOpposingEnforcer(am.Board.Slots[id], card.PlayedBy))
+                    playable.Add(am.Board.Slots[id]);
+            }
+
+            if (playable.Count == zoneStart)
+            {
+                foreach (var id in ids)
+                    playable.Add(am.Board.Slots[id]);
+            }
         }
 
         return playable;

@@ -14,30 +14,13 @@ public static partial class ConditionalUtil
         return true;
     }
 
-    public static List<IInPlayCard> GetCardsWherePlayRequirementsHold(ActionManager am, List<IInPlayCard> cards)
-    {
-        var holding = new List<IInPlayCard>(cards.Count);
-        foreach (var card in cards)
-        {
-            if (DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements))
-                holding.Add(card);
-        }
-
-        return holding;
-    }
-
-    /// <summary>Drops untargetable cards outside the hand, and managers while the opponent has an anti-manager.</summary>
-    public static List<IInPlayCard> GetCardsWherePlayDefaultConditionsHold(ActionManager am, List<IInPlayCard> cards)
-    {
-        var holding = new List<IInPlayCard>(cards.Count);
-        foreach (var card in cards)
-        {
-            if (!IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy)))
-                holding.Add(card);
-        }
-
-        return holding;
-    }
+    /// <summary>
+    /// Whether the card may be played now: it is not an untargetable card outside the hand, nor a manager while the opponent
+    /// has an anti-manager, and its owner's standing cards meet its requirements.
+    /// </summary>
+    public static bool CanBePlayed(ActionManager am, IInPlayCard card) =>
+        !IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy))
+        && DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements);
 
     internal static bool FacesAntiManager(ActionManager am, string? playerId)
     {

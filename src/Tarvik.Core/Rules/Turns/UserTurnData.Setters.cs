@@ -15,9 +15,10 @@ public sealed partial class UserTurnData
     }
 
     /// <summary>Also keeps a copy of the card as it is now, for the wire.</summary>
-    public UserTurnData SetPlayedCard(InPlayCard? card)
+    /// <param name="asPlayed">A copy of the card as it is now, if one was already made; records only read it.</param>
+    public UserTurnData SetPlayedCard(InPlayCard? card, InPlayCard? asPlayed = null)
     {
-        playTimeCopy = card?.Copy();
+        playTimeCopy = asPlayed ?? card?.Copy();
         PlayedCard = card;
         return this;
     }
