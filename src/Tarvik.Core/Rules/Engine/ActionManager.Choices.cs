@@ -6,8 +6,6 @@ public sealed partial class ActionManager
 {
     private bool HasPlayerFinished => CurrentTurnData.DidShoot || CurrentTurnData.DidPass;
 
-    private static bool IsGoalieDue(UserTurnData turn) => turn is { DidUseGoalie: true, HasHandledGoalieActions: false };
-
     /// <summary>Asks once for a card and then for its slot, which the player may back out of.</summary>
     public IEnumerator ShowPlayCard(SelectCardEvent selectCardEvent, SelectSlotEvent selectSlotEvent)
     {
@@ -23,11 +21,10 @@ public sealed partial class ActionManager
     }
 
     /// <summary>Asks for a card and its slot until both are chosen, the card is declined or the player has shot.</summary>
-    /// <param name="untilGoalieIsDue">Also stop once the goalie's power has been used and waits to be run.</param>
     public IEnumerator ShowPlayCardUntilSelection(
-        SelectCardEvent selectCardEv, SelectSlotEvent selectSlotEv, UserTurnData userTurnData, bool untilGoalieIsDue = false)
+        SelectCardEvent selectCardEv, SelectSlotEvent selectSlotEv, UserTurnData userTurnData, BoolLock? skip = null)
     {
-        while (!(untilGoalieIsDue && IsGoalieDue(userTurnData)))
+        while (skip is not { Value: true })
         {
             selectCardEv.IsHandled = selectSlotEv.IsHandled = selectSlotEv.DidCancel = false;
             yield return ShowPlayCard(selectCardEv, selectSlotEv);

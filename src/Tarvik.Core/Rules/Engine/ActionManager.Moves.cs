@@ -13,9 +13,10 @@ public sealed partial class ActionManager
         var playerId = userTurnData.PlayerId;
         var card = new SelectCardEvent { Id = RequestIds.PlayCard, MadeBy = playerId, SelectLocation = CardLocation.Hand };
         var slot = new SelectSlotEvent { Id = RequestIds.PlaySlot, MadeBy = playerId };
+        var isGoalieDue = new BoolLock(() => userTurnData is { DidUseGoalie: true, HasHandledGoalieActions: false });
         while (true)
         {
-            if (IsGoalieDue(userTurnData))
+            if (isGoalieDue.Value)
             {
                 // The power may change hand and ice, so whatever was chosen before it is void.
                 card.IsHandled = slot.IsHandled = false;
@@ -24,7 +25,7 @@ public sealed partial class ActionManager
 
             if (card.DidCancel || HasPlayerFinished || AreAnswered(card, slot))
                 break;
-            yield return ShowPlayCardUntilSelection(card, slot, userTurnData, untilGoalieIsDue: true);
+            yield return ShowPlayCardUntilSelection(card, slot, userTurnData, isGoalieDue);
         }
 
         isAwaitingMove = false;
