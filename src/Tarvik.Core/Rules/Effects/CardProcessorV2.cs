@@ -66,6 +66,10 @@ public sealed partial class CardProcessorV2 : ICardProcessor
             throw new InvalidOperationException("IInPlayCard 'cardToProcess' can't be null.");
     }
 
+    /// <summary>Whether one of the card's actions fires on other cards' events of this kind too.</summary>
+    internal static bool CanReactToOtherCardEvents(IInPlayCard card, SpecialTriggerType triggerEvent) =>
+        card.ActsOn(triggerEvent, forOthers: true);
+
     /// <returns>Null when there are none, as for most events. Nothing reacts to <see cref="SpecialTriggerType.OnAny"/>.</returns>
     private static List<IInPlayCard>? FindReactingCards(ActionManager am, SpecialTriggerType triggerEvent) =>
         triggerEvent == SpecialTriggerType.OnAny ? null : am.GetCardsOnBoardActingOn(triggerEvent, forOthers: true);

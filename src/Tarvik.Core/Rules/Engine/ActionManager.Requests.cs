@@ -105,9 +105,11 @@ public sealed partial class ActionManager
         var cards = valid ?? this.GetCardsFromSelection(request);
         if (valid is not null || excluded is { Count: > 0 })
             cards = [.. cards.Except(excluded ?? [])];
+        if (request.Reason != SelectCardEvent.SelectReason.Play)
+            return cards;
+
         // The list is this call's own, so it is filtered in place.
-        if (request.Reason == SelectCardEvent.SelectReason.Play)
-            cards.RemoveAll(card => !ConditionalUtil.CanBePlayed(this, card));
-        return cards;
+        var playable = ConditionalUtil.GetCardsWherePlayDefaultConditionsHold(this, cards);
+        return ConditionalUtil.GetCardsWherePlayRequirementsHold(this, playable);
     }
 }

@@ -14,13 +14,22 @@ public static partial class ConditionalUtil
         return true;
     }
 
+    /// <summary>Keeps in the list, in order, the cards whose own requirements hold for their owner, and gives it back.</summary>
+    public static List<IInPlayCard> GetCardsWherePlayRequirementsHold(ActionManager am, List<IInPlayCard> cards)
+    {
+        cards.RemoveAll(card => !DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements));
+        return cards;
+    }
+
     /// <summary>
-    /// Whether the card may be played now: it is not an untargetable card outside the hand, nor a manager while the opponent
-    /// has an anti-manager, and its owner's standing cards meet its requirements.
+    /// Keeps in the list, in order, the cards that pass the default play filters, and gives it back: it drops untargetable
+    /// cards outside the hand, and managers while the opponent has an anti-manager.
     /// </summary>
-    public static bool CanBePlayed(ActionManager am, IInPlayCard card) =>
-        !IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy))
-        && DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements);
+    public static List<IInPlayCard> GetCardsWherePlayDefaultConditionsHold(ActionManager am, List<IInPlayCard> cards)
+    {
+        cards.RemoveAll(card => IsOutOfReach(card) || (card.IsManager() && FacesAntiManager(am, card.PlayedBy)));
+        return cards;
+    }
 
     internal static bool FacesAntiManager(ActionManager am, string? playerId)
     {

@@ -33,7 +33,7 @@ internal sealed class StandingReactors(List<BoardSlot> slots)
         for (var rest = held; rest != 0; rest &= rest - 1)
         {
             if (slots[BitOperations.TrailingZeroCount(rest)].CurrentCard is { } card
-                && (playedBy is null || card.PlayedBy == playedBy) && card.ActsOn(trigger, forOthers: true))
+                && (playedBy is null || card.PlayedBy == playedBy) && CardProcessorV2.CanReactToOtherCardEvents(card, trigger))
                 (acting ??= []).Add(card);
         }
 
