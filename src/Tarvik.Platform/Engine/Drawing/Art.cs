@@ -27,9 +27,12 @@ public sealed class Art : Picture
     public static Art Named(string name) =>
         ByName.GetOrAdd(name, static name => new Art(name, File.ReadAllText(Path.Combine(Folder, name + ".svg"))));
 
-    /// <summary>Equal texts give the same art, which is kept for good: build them from a finite set of values.</summary>
+    /// <summary>
+    /// Equal texts give the same art, which is kept for good: build them from a finite set of values. It is read in the
+    /// background from the start, as it is mostly made well before it is shown.
+    /// </summary>
     public static Art FromSvg(string svg, string name = "svg") =>
-        BySource.GetOrAdd(svg, static (svg, name) => new Art(name, svg), name);
+        BySource.GetOrAdd(svg, static (svg, name) => new Art(name, svg).ReadAhead(), name);
 
     /// <summary>Art from the elements inside an SVG document of this size.</summary>
     public static Art FromShapes(float width, float height, string shapes, string name = "svg") =>
@@ -44,6 +47,13 @@ public sealed class Art : Picture
         foreach (var name in Names)
             _ = Named(name).drawing.Value;
     }, TaskCreationOptions.LongRunning);
+
+    /// <summary>A faulty drawing is left to be reported by the first frame to show it.</summary>
+    private Art ReadAhead()
+    {
+        _ = Task.Run(() => drawing.Value);
+        return this;
+    }
 
     internal override void Paint(SKCanvas canvas)
     {
