@@ -70,11 +70,9 @@ public sealed class BackendClientTests : IDisposable
             killed.SendDurable(BuyPack);
         }
 
-        using (var client = NewClient())
-        {
-            client.Send(player.Token.ToRequest());
-            world.RunUntil(() => Pumped(client).DurableRequests.Count == 0);
-        }
+        using var client = NewClient();
+        client.Send(player.Token.ToRequest());
+        world.RunUntil(() => Pumped(client).DurableRequests.Count == 0);
 
         using var next = NewClient();
         Assert.Empty(Pumped(next).DurableRequests);

@@ -49,12 +49,7 @@ public sealed partial class BackendClient(
         GiveUpOverdueRequests();
     }
 
-    /// <summary>Waits until the durable requests are on disk, and closes the link.</summary>
-    public void Dispose()
-    {
-        durableQueue.Dispose();
-        link?.Dispose();
-    }
+    public void Dispose() => link?.Dispose();
 
     /// <returns>Whether the frame was a new message.</returns>
     private bool Deliver(byte[] bytes)
