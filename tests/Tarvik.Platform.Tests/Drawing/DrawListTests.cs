@@ -105,6 +105,30 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void Only_the_part_of_a_picture_that_shows_is_drawn_and_it_looks_as_the_whole_did()
+    {
+        var dot = Art.FromShapes(20, 20, """<circle cx="14" cy="6" r="3" fill="#f00"/>""");
+        var blank = Art.FromShapes(20, 20, "");
+
+        // The first frame paints the pictures and draws them whole; the second knows what of them shows.
+        var shots = new List<byte[]>();
+        for (var frame = 0; frame < 2; frame++)
+        {
+            list.Begin(100, 100);
+            list.Fill(Whole, Color.Grey);
+            list.Draw(blank, Whole, Color.White);
+            list.Draw(dot, Whole, Color.White);
+            shots.Add(Screen.EncodePng());
+        }
+
+        Assert.Equal(shots[0], shots[1]);
+        var corners = list.Vertices[4..].ToArray().Select(vertex => (vertex.Position.X + 1) * 50).Concat(
+            list.Vertices[4..].ToArray().Select(vertex => (vertex.Position.Y + 1) * 50));
+        Assert.Equal(8, corners.Count());
+        Assert.All(corners, at => Assert.InRange(at, 50, 90));
+    }
+
+    [Fact]
     public void A_sliced_picture_keeps_its_corners_while_it_stretches()
     {
         var framed = Art.FromShapes(30, 30, """<path d="M0 0h30v30H0z" fill="#00f"/><path d="M0 0h8v8H0z" fill="#f00"/>""");

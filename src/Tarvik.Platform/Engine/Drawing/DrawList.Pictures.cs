@@ -38,8 +38,11 @@ public sealed partial class DrawList
             return;
         }
 
+        // Only the part that shows is drawn: transparent margins cost the graphics card as much as anything else.
         var raster = cache.Get(picture, SizeClass.For(picture, shown));
-        var part = Rect.FromMinMax(-raster.Texel, Vector2.One + raster.Texel);
+        var part = raster.Visible;
+        if (part.IsEmpty)
+            return;
         AddPart(raster, new Rect(area.PointAt(part.Min), area.Size * part.Size), part, Tint(tint));
     }
 

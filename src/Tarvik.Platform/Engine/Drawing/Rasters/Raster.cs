@@ -13,6 +13,7 @@ internal sealed class Raster
     private readonly Rect place;
     private Lazy<Texture>? pixels;
     private bool isPaintedOpaque;
+    private Rect paintedVisible;
 
     public Raster(Picture picture, SizeClass sizeClass, Page page, Rect place)
     {
@@ -21,6 +22,7 @@ internal sealed class Raster
         var pageSize = new Vector2(page.Width, page.Height);
         Uv = new Rect(new Vector2(content.X, content.YMax) / pageSize, new Vector2(content.Width, -content.Height) / pageSize);
         Texel = Vector2.One / content.Size;
+        Visible = paintedVisible = Rect.FromMinMax(-Texel, Vector2.One + Texel);
         pixels = new(Paint);
     }
 
@@ -47,6 +49,13 @@ internal sealed class Raster
     /// <summary>Every texel inside the gutter is opaque, as far as the store has been told.</summary>
     public bool IsOpaque { get; private set; }
 
+    /// <summary>
+    /// The part of the picture's unit square, y up, that holds every texel with any colour, and one texel more all round,
+    /// where filtering reaches; all of it, with the gutter's inner texel, until the store has been told otherwise. Empty
+    /// when nothing shows.
+    /// </summary>
+    public Rect Visible { get; private set; }
+
     /// <summary>It has given up its place on the sheet to another, and is drawn no more.</summary>
     public bool IsEvicted { get; set; }
 
@@ -67,7 +76,7 @@ internal sealed class Raster
             store.Patch(Page, (int)place.X, (int)place.Y, Width, Height, pixels.Value.Pixels);
         if (pixels is { IsValueCreated: true })
         {
-            IsOpaque = isPaintedOpaque;
+            (IsOpaque, Visible) = (isPaintedOpaque, paintedVisible);
             ArrayPool<byte>.Shared.Return(pixels.Value.Pixels);
         }
 
@@ -83,6 +92,7 @@ internal sealed class Raster
         {
             texture.Paint(Picture, Content);
             isPaintedOpaque = IsOpaqueInside(texture);
+            paintedVisible = VisibleIn(texture);
         }
         catch (Exception error)
         {
@@ -90,6 +100,39 @@ internal sealed class Raster
         }
 
         return texture;
+    }
+
+    private Rect VisibleIn(Texture texture)
+    {
+        var (left, top, right, bottom) = (texture.Width, texture.Height, 0, 0);
+        for (var row = 0; row < texture.Height; row++)
+        {
+            var alphas = texture.Pixels.AsSpan(row * texture.Width * 4, texture.Width * 4);
+            var first = FirstShown(alphas, 0, texture.Width, step: 1);
+            if (first < 0)
+                continue;
+            (left, top, bottom) = (Math.Min(left, first), Math.Min(top, row), row + 1);
+            right = Math.Max(right, FirstShown(alphas, texture.Width - 1, Math.Max(first, right) - 1, step: -1) + 1);
+        }
+
+        if (right <= left)
+            return default;
+
+        // From texels of the texture, rows running down, to the picture's unit square, y up.
+        var (low, high) = (new Vector2(left - 1, texture.Height - bottom - 1), new Vector2(right + 1, texture.Height - top + 1));
+        var shown = Rect.FromMinMax((low - new Vector2(Gutter)) * Texel, (high - new Vector2(Gutter)) * Texel);
+        return shown.Intersect(Rect.FromMinMax(-Texel, Vector2.One + Texel));
+
+        static int FirstShown(ReadOnlySpan<byte> texels, int from, int end, int step)
+        {
+            for (var column = from; column != end; column += step)
+            {
+                if (texels[column * 4 + 3] != 0)
+                    return column;
+            }
+
+            return -1;
+        }
     }
 
     private static bool IsOpaqueInside(Texture texture)
