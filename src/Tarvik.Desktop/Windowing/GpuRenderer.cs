@@ -8,7 +8,8 @@ namespace Tarvik.Desktop.Windowing;
 
 /// <summary>
 /// Hands a draw list to the graphics card: one shader, one call to a batch. Opaque batches are drawn without blending, which
-/// spares reading back what lies beneath them.
+/// spares reading back what lies beneath them. The frame's triangles go to the card once, into buffers that it keeps, rather
+/// than once for every batch.
 /// </summary>
 internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposable
 {
@@ -29,12 +30,13 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
 
     private Vertex[] vertices = [];
     private int[] indices = [];
+    private DynamicVertexBuffer? vertexBuffer;
+    private DynamicIndexBuffer? indexBuffer;
 
     public void Render(DrawList list, Letterbox box)
     {
         list.DeliverPages(this);
-        Copy(list.Vertices, ref vertices);
-        Copy(list.Indices, ref indices);
+        Upload(list);
 
         device.Viewport = new Viewport(box.X, box.Y, box.Width, box.Height);
         device.Clear(Color.Black);
@@ -46,9 +48,7 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
             device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             effect.Texture = textures[batch.Page];
             effect.CurrentTechnique.Passes[0].Apply();
-            device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, vertices, 0, list.Vertices.Length,
-                indices, batch.FirstIndex, batch.IndexCount / 3, VertexLayout);
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
         }
     }
 
@@ -56,6 +56,8 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
     {
         foreach (var texture in textures.Values)
             texture.Dispose();
+        vertexBuffer?.Dispose();
+        indexBuffer?.Dispose();
         effect.Dispose();
     }
 
@@ -76,6 +78,31 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
     {
         if (textures.Remove(page, out var texture))
             texture.Dispose();
+    }
+
+    private void Upload(DrawList list)
+    {
+        if (list.Indices.IsEmpty)
+            return;
+        Copy(list.Vertices, ref vertices);
+        Copy(list.Indices, ref indices);
+        if (vertexBuffer is null || vertexBuffer.VertexCount < list.Vertices.Length)
+        {
+            vertexBuffer?.Dispose();
+            vertexBuffer = new DynamicVertexBuffer(device, VertexLayout, vertices.Length, BufferUsage.WriteOnly);
+        }
+
+        if (indexBuffer is null || indexBuffer.IndexCount < list.Indices.Length)
+        {
+            indexBuffer?.Dispose();
+            indexBuffer = new DynamicIndexBuffer(device, IndexElementSize.ThirtyTwoBits, indices.Length, BufferUsage.WriteOnly);
+        }
+
+        // Discarding lets the driver hand out fresh memory while the last frame may still be drawn from the old.
+        vertexBuffer.SetData(vertices, 0, list.Vertices.Length, SetDataOptions.Discard);
+        indexBuffer.SetData(indices, 0, list.Indices.Length, SetDataOptions.Discard);
+        device.SetVertexBuffer(vertexBuffer);
+        device.Indices = indexBuffer;
     }
 
     private static void Copy<T>(ReadOnlySpan<T> items, ref T[] buffer)
