@@ -62,15 +62,15 @@ public sealed partial class InPlayCard
 
     private InPlayCard Copy(ICard? definedBy, bool withChanges)
     {
-        var copy = new InPlayCard
+        var copy = new InPlayCard([.. Attributes])
         {
             definition = definedBy,
+            SerializeChanges = true,
             InPlayId = InPlayId,
             PlayedBy = PlayedBy,
             Id = Id,
             ChangeInPower = ChangeInPower,
         };
-        copy.Attributes.AddRange(Attributes);
         if (!withChanges)
             return copy;
 

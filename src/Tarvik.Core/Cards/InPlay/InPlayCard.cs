@@ -7,7 +7,7 @@ namespace Tarvik.Core.Cards.InPlay;
 public sealed partial class InPlayCard : IInPlayCard
 {
     /// <summary>For reading JSON. The card then finds its definition in the game's own catalogue.</summary>
-    public InPlayCard() => SerializeChanges = true;
+    public InPlayCard() : this(attributes: []) => SerializeChanges = true;
 
     /// <param name="catalogue">Where the card is defined; the game's own catalogue unless given.</param>
     public InPlayCard(string cardId, string inPlayId, string playedBy, CardCatalogue? catalogue = null)
@@ -16,8 +16,10 @@ public sealed partial class InPlayCard : IInPlayCard
         InPlayId = inPlayId;
         PlayedBy = playedBy;
         definition = (catalogue ?? CardResources.Catalogue).GetRequiredCard(cardId);
-        Attributes.AddRange(definition.Attributes);
+        Attributes = [.. definition.Attributes];
     }
+
+    private InPlayCard(List<SpecialAttribute> attributes) => Attributes = attributes;
 
     public event Action<int, int>? OnPowerChanged;
 
@@ -37,7 +39,7 @@ public sealed partial class InPlayCard : IInPlayCard
 
     /// <summary>The card's own attributes, which start as its definition's.</summary>
     [JsonInclude, JsonPropertyName("attributes"), JsonPropertyOrder(6)]
-    public List<SpecialAttribute> Attributes { get; private set; } = [];
+    public List<SpecialAttribute> Attributes { get; private set; }
 
     // Made when first asked for: most cards of a deck never get a buff or fire an action, and a copy in a turn record
     // may never be asked where it is.
