@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Tarvik.Core.Json;
 using Tarvik.Core.Rules.Automation;
 using Tarvik.Core.Rules.Engine;
 using Tarvik.Core.Rules.State;
@@ -93,6 +91,6 @@ internal sealed class Referee
         record.IsFromServer = true;
         record.Received = record.TimerStartTime = nextTurn.StartTime;
         record.TimerLimitInSeconds = nextTurn.LimitInSeconds;
-        return new RawJson(JsonSerializer.SerializeToUtf8Bytes(record, CoreJson.Options));
+        return new RawJson(record.ToUtf8Json());
     }
 }

@@ -15,6 +15,9 @@ public static class CoreJson
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>The same JSON as <see cref="Write{T}"/>, in the UTF-8 that is stored and sent.</summary>
+    public static byte[] WriteUtf8<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
     /// <param name="what">What the text should be, for the error.</param>
     /// <exception cref="InvalidDataException">The text is not the JSON form of a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json, string what = "text")
@@ -23,14 +26,22 @@ public static class CoreJson
         {
             return JsonSerializer.Deserialize<T>(json, Options) ?? throw Malformed(what, "it is null.");
         }
-        catch (NotSupportedException error)
+        catch (Exception error) when (error is NotSupportedException or JsonException)
         {
-            throw Malformed(what, error.Message, error);
+            throw Malformed(what, error);
         }
-        catch (JsonException error)
+    }
+
+    /// <inheritdoc cref="Read{T}(string, string)"/>
+    public static T Read<T>(ReadOnlySpan<byte> utf8Json, string what = "text")
+    {
+        try
         {
-            var place = error.Message.Contains("Path:") ? "" : $" Path: {error.Path}";
-            throw Malformed(what, error.Message + place, error);
+            return JsonSerializer.Deserialize<T>(utf8Json, Options) ?? throw Malformed(what, "it is null.");
+        }
+        catch (Exception error) when (error is NotSupportedException or JsonException)
+        {
+            throw Malformed(what, error);
         }
     }
 
@@ -52,4 +63,10 @@ public static class CoreJson
 
     internal static InvalidDataException Malformed(string what, string fault, Exception? cause = null) =>
         new($"The {what} is malformed: {fault}", cause);
+
+    private static InvalidDataException Malformed(string what, Exception error)
+    {
+        var place = error is JsonException { Path: var path } && !error.Message.Contains("Path:") ? $" Path: {path}" : "";
+        return Malformed(what, error.Message + place, error);
+    }
 }

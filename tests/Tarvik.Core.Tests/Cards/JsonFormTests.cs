@@ -1,3 +1,4 @@
+using System.Text;
 using Tarvik.Core.Json;
 using Tarvik.Core.Rules.Buffs;
 using Tarvik.Foundation.Copying;
@@ -121,6 +122,23 @@ public sealed class JsonFormTests
     [InlineData("""{"PlayerId":"p","ExposedCards":[{"$type":"PlaceholderCard"}]}""", "a card without")]
     [InlineData("""{"PlayerId":"p","PlayedCard":{"inPlayId":"1","playedBy":"p","cardId":"x"}}""", "not in the catalogue")]
     [InlineData("""{"PlayerId":"p","SelectedCardsBySomeId":{"derp0":null}}""", "null SelectCardEvent")]
-    public void A_malformed_record_is_refused_with_its_fault(string json, string fault) => Assert.Contains(
-        fault, Assert.Throws<InvalidDataException>(() => UserTurnData.FromJson(json, new CardCatalogue())).Message);
+    public void A_malformed_record_is_refused_with_its_fault(string json, string fault)
+    {
+        var catalogue = new CardCatalogue();
+        var refusal = Assert.Throws<InvalidDataException>(() => UserTurnData.FromJson(json, catalogue)).Message;
+
+        Assert.Contains(fault, refusal);
+        Assert.Equal(
+            refusal, Assert.Throws<InvalidDataException>(() => UserTurnData.FromJson(Encoding.UTF8.GetBytes(json), catalogue)).Message);
+    }
+
+    [Fact]
+    public void A_record_is_written_and_read_as_the_same_utf8_as_its_text()
+    {
+        var record = new Table().Play(Skater("a", 3).On(OnCardPlaced, Self, ChangePower, 2), 4).Record;
+        var text = record.ToJson();
+
+        Assert.Equal(Encoding.UTF8.GetBytes(text), record.ToUtf8Json());
+        Assert.Equal(text, UserTurnData.FromJson(Encoding.UTF8.GetBytes(text)).ToJson());
+    }
 }

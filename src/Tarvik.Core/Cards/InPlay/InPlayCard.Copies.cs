@@ -9,6 +9,8 @@ public sealed partial class InPlayCard
     /// <summary>Whether the JSON form carries buffs, locations and fired actions. Every copy's does.</summary>
     [JsonIgnore] public bool SerializeChanges { get; set; }
 
+    // Null while the card's attributes are its definition's, as most cards' stay all match: the definition never changes.
+    private List<SpecialAttribute>? ownAttributes;
     private List<Buff>? buffs;
     private SelectCardEvent? previousLocation;
     private SelectCardEvent? lastKnownLocation;
@@ -19,6 +21,13 @@ public sealed partial class InPlayCard
     {
         get => SerializeChanges ? Buffs : null;
         set => buffs = value;
+    }
+
+    [JsonInclude, JsonPropertyName("attributes"), JsonPropertyOrder(6)]
+    internal List<SpecialAttribute> WrittenAttributes
+    {
+        get => ownAttributes ?? Card.Attributes;
+        set => ownAttributes = value;
     }
 
     [JsonInclude, JsonPropertyName("previousLocation"), JsonPropertyOrder(7), JsonIgnore(Condition = WhenAbsent)]
@@ -62,15 +71,15 @@ public sealed partial class InPlayCard
 
     private InPlayCard Copy(ICard? definedBy, bool withChanges)
     {
-        var copy = new InPlayCard
+        var copy = new InPlayCard(ownAttributes is null ? null : [.. ownAttributes])
         {
             definition = definedBy,
+            SerializeChanges = true,
             InPlayId = InPlayId,
             PlayedBy = PlayedBy,
             Id = Id,
             ChangeInPower = ChangeInPower,
         };
-        copy.Attributes.AddRange(Attributes);
         if (!withChanges)
             return copy;
 

@@ -7,7 +7,7 @@ namespace Tarvik.Core.Cards.InPlay;
 public sealed partial class InPlayCard : IInPlayCard
 {
     /// <summary>For reading JSON. The card then finds its definition in the game's own catalogue.</summary>
-    public InPlayCard() => SerializeChanges = true;
+    public InPlayCard() : this(ownAttributes: []) => SerializeChanges = true;
 
     /// <param name="catalogue">Where the card is defined; the game's own catalogue unless given.</param>
     public InPlayCard(string cardId, string inPlayId, string playedBy, CardCatalogue? catalogue = null)
@@ -16,8 +16,9 @@ public sealed partial class InPlayCard : IInPlayCard
         InPlayId = inPlayId;
         PlayedBy = playedBy;
         definition = (catalogue ?? CardResources.Catalogue).GetRequiredCard(cardId);
-        Attributes.AddRange(definition.Attributes);
     }
+
+    private InPlayCard(List<SpecialAttribute>? ownAttributes) => this.ownAttributes = ownAttributes;
 
     public event Action<int, int>? OnPowerChanged;
 
@@ -36,8 +37,7 @@ public sealed partial class InPlayCard : IInPlayCard
     public int ChangeInPower { get; private set; }
 
     /// <summary>The card's own attributes, which start as its definition's.</summary>
-    [JsonInclude, JsonPropertyName("attributes"), JsonPropertyOrder(6)]
-    public List<SpecialAttribute> Attributes { get; private set; } = [];
+    [JsonIgnore] public List<SpecialAttribute> Attributes => ownAttributes ??= [.. Card.Attributes];
 
     // Made when first asked for: most cards of a deck never get a buff or fire an action, and a copy in a turn record
     // may never be asked where it is.
@@ -85,13 +85,12 @@ public sealed partial class InPlayCard : IInPlayCard
 
     public void RemoveAttribute(SpecialAttribute attribute) => Attributes.Remove(attribute);
 
-    public bool HasAttribute(SpecialAttribute attribute) => Attributes.Contains(attribute);
+    public bool HasAttribute(SpecialAttribute attribute) => (ownAttributes ?? Card.Attributes).Contains(attribute);
 
     public void Reset()
     {
         ChangeInPower = 0;
-        Attributes.Clear();
-        Attributes.AddRange(Card.Attributes);
+        ownAttributes = null;
         buffs?.Clear();
         processedActions?.Clear();
     }

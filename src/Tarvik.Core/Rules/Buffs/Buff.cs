@@ -44,9 +44,12 @@ public sealed partial class Buff : IBuff
         CanRevoke = false;
     }
 
-    public IEnumerator Update(ActionManager am, SpecialTriggerType triggerEvent)
+    public IEnumerator Update(ActionManager am, SpecialTriggerType triggerEvent) => Update(am, triggerEvent, holder: null);
+
+    /// <param name="holder">The card that holds the buff, if the caller has it: the buff then looks for it where it stands.</param>
+    internal IEnumerator Update(ActionManager am, SpecialTriggerType triggerEvent, IInPlayCard? holder)
     {
-        var receiver = am.FindCard(OwnerCardId, out var location, out _);
+        var receiver = FindReceiver(am, holder, out var location);
         var giver = GiverCardId == OwnerCardId ? receiver : am.FindCard(GiverCardId);
         if (!HasUpdatedDynamicValues)
             UpdateDynamicConditionalValues(am, receiver, giver);
@@ -84,6 +87,22 @@ public sealed partial class Buff : IBuff
     {
         card.RemoveBuff(this);
         GetBuffBehaviour(this)?.OnRemoved(am, card, this);
+    }
+
+    /// <summary>
+    /// The card that the buff is on, as a search of the ice and then of each player's zones would find it. The ice is searched
+    /// first, so a holder that stands in the slot of its location record is the card found.
+    /// </summary>
+    private IInPlayCard? FindReceiver(ActionManager am, IInPlayCard? holder, out CardLocation location)
+    {
+        if (holder is { LastKnownLocation: { SelectLocation: CardLocation.Board, SelectLocationIndex: var slotId } }
+            && holder.InPlayId == OwnerCardId && am.Board.GetSlot(slotId)?.GetCard(OwnerCardId) == holder)
+        {
+            location = CardLocation.Board;
+            return holder;
+        }
+
+        return am.FindCard(OwnerCardId, out location, out _);
     }
 
     /// <summary>Whether an update with this event could do anything.</summary>

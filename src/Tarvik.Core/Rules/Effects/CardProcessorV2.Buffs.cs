@@ -7,7 +7,7 @@ public sealed partial class CardProcessorV2
         foreach (var buff in card.Buffs.ToArray())
         {
             if (buff.IsAffectedBy(triggerEvent) && card.Buffs.Contains(buff))
-                yield return buff.Update(am, triggerEvent);
+                yield return buff.Update(am, triggerEvent, card);
         }
     }
 
@@ -17,11 +17,11 @@ public sealed partial class CardProcessorV2
         targetedCard.AddBuff(buff);
         am.NotifyBuffAdded(buff);
         am.Log($"Added buff '{buff.GetType().Name}' to card: {targetedCard.InPlayId}");
-        yield return buff.Update(am, SpecialTriggerType.OnBuffReceived);
+        yield return buff.Update(am, SpecialTriggerType.OnBuffReceived, targetedCard);
 
         // A buff that a card gives itself may take effect on the very event that gave it.
         if (targetedCard.InPlayId == playedCard.InPlayId && buff.IsAffectedBy(triggerEvent))
-            yield return buff.Update(am, triggerEvent);
+            yield return buff.Update(am, triggerEvent, targetedCard);
     }
 
     private static IEnumerator GenerateAndAddBuffToCard(

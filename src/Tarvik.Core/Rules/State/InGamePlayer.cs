@@ -20,11 +20,7 @@ public sealed partial class InGamePlayer
         DisplayName = playerDataModel.DisplayName;
         Deck = new(playerDataModel.Deck.Count);
         foreach (var (cardId, inPlayId) in playerDataModel.Deck)
-        {
-            AddCard(
-                CardLocation.Deck,
-                string.IsNullOrEmpty(cardId) ? new PlaceholderCard(inPlayId) : new InPlayCard(cardId, inPlayId, Id, catalogue));
-        }
+            Deal(string.IsNullOrEmpty(cardId) ? new PlaceholderCard(inPlayId) : new InPlayCard(cardId, inPlayId, Id, catalogue));
     }
 
     /// <summary>A player whose deck is hidden.</summary>
@@ -35,7 +31,7 @@ public sealed partial class InGamePlayer
         foreach (var inPlayId in cardIds)
         {
             ChosenCards.Add(new PlaceholderCard(UnknownInPlayId));
-            AddCard(CardLocation.Deck, new PlaceholderCard(inPlayId));
+            Deal(new PlaceholderCard(inPlayId));
         }
     }
 
@@ -73,6 +69,18 @@ public sealed partial class InGamePlayer
         PersistentCardActions.TryAdd(giverCard, cardAction);
 
     public void RemovePersistantCardAction(IInPlayCard giverCard) => PersistentCardActions.Remove(giverCard);
+
+    /// <summary>
+    /// Puts a new card at the bottom of the deck while the player is built, as <see cref="AddCard"/> would: it has nothing
+    /// to reset, no one listens yet, and a card that has been nowhere keeps a blank previous location.
+    /// </summary>
+    private void Deal(IInPlayCard card)
+    {
+        if (card.HasAttribute(SpecialAttribute.Temporary))
+            return;
+        Deck.Add(card);
+        card.UpdateLastKnownLocation(CardLocation.Deck, Deck.Count - 1);
+    }
 
     internal InGamePlayer Clone(Converter<IInPlayCard, IInPlayCard> cloneOf)
     {
