@@ -1,3 +1,5 @@
+using Tarvik.Foundation.Routines;
+
 namespace Tarvik.Core.Rules.Engine;
 
 // A wait can be woken without an answer. The request is then made again, unless the player has shot or passed (as their
@@ -7,30 +9,32 @@ public sealed partial class ActionManager
     private bool HasPlayerFinished => CurrentTurnData.DidShoot || CurrentTurnData.DidPass;
 
     /// <summary>Asks once for a card and then for its slot, which the player may back out of.</summary>
+    /// <remarks>Begun within this call, as the requests are.</remarks>
     public IEnumerator ShowPlayCard(SelectCardEvent selectCardEvent, SelectSlotEvent selectSlotEvent)
     {
         PauseFlow();
-        yield return ShowSelectCard(selectCardEvent);
-        if (!selectCardEvent.IsAnswered || this.GetCardFromSelection(selectCardEvent) is not { } card)
-            yield break;
-
-        selectSlotEvent.Card = card;
-        SetCanCancel(true);
-        yield return ShowSelectSlot(selectSlotEvent);
-        SetCanCancel(false);
+        var askingCard = ShowSelectCard(selectCardEvent);
+        return askingCard == Routine.Nothing
+            ? ShowPlaySlot(selectCardEvent, selectSlotEvent)
+            : ShowPlaySlotOnceChosen(askingCard, selectCardEvent, selectSlotEvent);
     }
 
     /// <summary>Asks for a card and its slot until both are chosen, the card is declined or the player has shot.</summary>
+    /// <remarks>Begun within this call, as the requests are.</remarks>
     public IEnumerator ShowPlayCardUntilSelection(
         SelectCardEvent selectCardEv, SelectSlotEvent selectSlotEv, UserTurnData userTurnData, BoolLock? skip = null)
     {
         while (skip is not { Value: true })
         {
             selectCardEv.IsHandled = selectSlotEv.IsHandled = selectSlotEv.DidCancel = false;
-            yield return ShowPlayCard(selectCardEv, selectSlotEv);
-            if (selectCardEv.DidCancel || AreAnswered(selectCardEv, selectSlotEv) || userTurnData.DidShoot || HasPlayerFinished)
-                yield break;
+            var asking = ShowPlayCard(selectCardEv, selectSlotEv);
+            if (asking != Routine.Nothing)
+                return AskAgainOnceReleased(asking, selectCardEv, selectSlotEv, userTurnData, skip);
+            if (IsPlayChoiceOver(selectCardEv, selectSlotEv, userTurnData))
+                break;
         }
+
+        return Routine.Nothing;
     }
 
     // The three below settle an effect's request: afterwards the record has it, answered or cancelled. They ask only when
@@ -77,6 +81,45 @@ public sealed partial class ActionManager
     }
 
     private static bool AreAnswered(SelectCardEvent card, SelectSlotEvent slot) => card.IsAnswered && slot.IsAnswered;
+
+    private bool IsPlayChoiceOver(SelectCardEvent card, SelectSlotEvent slot, UserTurnData turn) =>
+        card.DidCancel || AreAnswered(card, slot) || turn.DidShoot || HasPlayerFinished;
+
+    private IEnumerator AskAgainOnceReleased(
+        IEnumerator asking, SelectCardEvent card, SelectSlotEvent slot, UserTurnData turn, BoolLock? skip)
+    {
+        yield return asking;
+        if (!IsPlayChoiceOver(card, slot, turn))
+            yield return ShowPlayCardUntilSelection(card, slot, turn, skip);
+    }
+
+    private IEnumerator ShowPlaySlotOnceChosen(IEnumerator askingCard, SelectCardEvent card, SelectSlotEvent slot)
+    {
+        yield return askingCard;
+        yield return ShowPlaySlot(card, slot);
+    }
+
+    /// <summary>Asks for the slot of the card that has been chosen, if one has, with a way back out.</summary>
+    private IEnumerator ShowPlaySlot(SelectCardEvent card, SelectSlotEvent slot)
+    {
+        if (!card.IsAnswered || this.GetCardFromSelection(card) is not { } chosen)
+            return Routine.Nothing;
+
+        slot.Card = chosen;
+        SetCanCancel(true);
+        var asking = ShowSelectSlot(slot);
+        if (asking != Routine.Nothing)
+            return ForbidCancelOnceReleased(asking);
+
+        SetCanCancel(false);
+        return Routine.Nothing;
+    }
+
+    private IEnumerator ForbidCancelOnceReleased(IEnumerator asking)
+    {
+        yield return asking;
+        SetCanCancel(false);
+    }
 
     private IEnumerator Settle<T>(T request, Func<IEnumerator> ask) where T : MayRequireUserInteractionEvent
     {

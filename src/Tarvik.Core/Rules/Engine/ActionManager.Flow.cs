@@ -117,12 +117,24 @@ public sealed partial class ActionManager
         return null;
     }
 
-    private IEnumerator ProcessEach(SpecialTriggerType triggerEvent, List<IInPlayCard> cards) =>
-        cards.Count == 0 ? Routine.Nothing : ProcessInTurn(triggerEvent, cards);
-
-    private IEnumerator ProcessInTurn(SpecialTriggerType triggerEvent, List<IInPlayCard> cards)
+    /// <summary>Processes the cards in turn, begun within this call as <see cref="StartProcess"/> is.</summary>
+    /// <param name="cards">Null for none.</param>
+    private IEnumerator ProcessEach(SpecialTriggerType triggerEvent, List<IInPlayCard>? cards)
     {
-        foreach (var card in cards)
-            yield return StartProcess(triggerEvent, card);
+        for (var index = 0; index < cards?.Count; index++)
+        {
+            if (StartProcess(triggerEvent, cards[index]) is var started && started != Routine.Nothing)
+                return ProcessInTurn(started, triggerEvent, cards, index + 1);
+        }
+
+        return Routine.Nothing;
+    }
+
+    /// <summary>Finishes the card that has been started, and then processes the rest from <paramref name="next"/>.</summary>
+    private IEnumerator ProcessInTurn(IEnumerator started, SpecialTriggerType triggerEvent, List<IInPlayCard> cards, int next)
+    {
+        yield return started;
+        for (var index = next; index < cards.Count; index++)
+            yield return StartProcess(triggerEvent, cards[index]);
     }
 }

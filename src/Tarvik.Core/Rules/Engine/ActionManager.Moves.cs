@@ -4,6 +4,11 @@ namespace Tarvik.Core.Rules.Engine;
 public sealed partial class ActionManager
 {
     private bool isAwaitingMove;
+    private BoolLock? isGoalieDue;
+
+    /// <summary>Whether the goalie's power has been used this turn and its actions are still to run.</summary>
+    private BoolLock IsGoalieDue =>
+        isGoalieDue ??= new BoolLock(() => CurrentTurnData is { DidUseGoalie: true, HasHandledGoalieActions: false });
 
     public IEnumerator AwaitingFirstUserActionOnTurn(UserTurnData userTurnData)
     {
@@ -13,10 +18,9 @@ public sealed partial class ActionManager
         var playerId = userTurnData.PlayerId;
         var card = new SelectCardEvent { Id = RequestIds.PlayCard, MadeBy = playerId, SelectLocation = CardLocation.Hand };
         var slot = new SelectSlotEvent { Id = RequestIds.PlaySlot, MadeBy = playerId };
-        var isGoalieDue = new BoolLock(() => userTurnData is { DidUseGoalie: true, HasHandledGoalieActions: false });
         while (true)
         {
-            if (isGoalieDue.Value)
+            if (IsGoalieDue.Value)
             {
                 // The power may change hand and ice, so whatever was chosen before it is void.
                 card.IsHandled = slot.IsHandled = false;
@@ -25,7 +29,7 @@ public sealed partial class ActionManager
 
             if (card.DidCancel || HasPlayerFinished || AreAnswered(card, slot))
                 break;
-            yield return ShowPlayCardUntilSelection(card, slot, userTurnData, isGoalieDue);
+            yield return ShowPlayCardUntilSelection(card, slot, userTurnData, IsGoalieDue);
         }
 
         isAwaitingMove = false;

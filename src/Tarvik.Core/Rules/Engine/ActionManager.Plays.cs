@@ -13,11 +13,11 @@ public sealed partial class ActionManager
         : Routine.Nothing;
 
     /// <summary>Follows every change of power: a card on the ice that has none left is knocked out.</summary>
+    /// <remarks>Begun within this call, as <see cref="Process"/> is.</remarks>
     public IEnumerator OnCardPowerChanged(IInPlayCard card)
     {
-        yield return StartProcess(SpecialTriggerType.OnCardPowerChanged, card);
-        if (card is { CurrentPower: <= 0, WasKnockedOut: false } && this.GetSlotOf(card) is { } slot)
-            yield return OnCardKnockedOut(card, slot);
+        var processing = StartProcess(SpecialTriggerType.OnCardPowerChanged, card);
+        return processing == Routine.Nothing ? KnockOutIfSpent(card) : KnockOutIfSpentOnceProcessed(processing, card);
     }
 
     internal IEnumerator Play(IInPlayCard? cardToPlay, BoardSlot? inSlot, UserTurnData? order = null)
@@ -70,11 +70,31 @@ public sealed partial class ActionManager
         Log($"[{LocalPlayerId}] - OnCardPlaced id: {playedCard.InPlayId} in slot: {inSlot.Id}"
             + $", with base power: {playedCard.BasePower}");
         inSlot.AddCard(playedCard);
-        yield return StartProcess(SpecialTriggerType.OnCardPlaced, playedCard);
+        var processing = StartProcess(SpecialTriggerType.OnCardPlaced, playedCard);
+        return processing == Routine.Nothing
+            ? RetireIfManager(playedCard, inSlot)
+            : RetireIfManagerOnceProcessed(processing, playedCard, inSlot);
+    }
 
-        // A manager has had its say once it is placed.
-        if (playedCard.IsManager() && inSlot.CurrentCard == playedCard)
-            yield return OnCardKnockedOut(playedCard, inSlot);
+    private IEnumerator KnockOutIfSpent(IInPlayCard card) =>
+        card is { CurrentPower: <= 0, WasKnockedOut: false } && this.GetSlotOf(card) is { } slot
+            ? OnCardKnockedOut(card, slot)
+            : Routine.Nothing;
+
+    private IEnumerator KnockOutIfSpentOnceProcessed(IEnumerator processing, IInPlayCard card)
+    {
+        yield return processing;
+        yield return KnockOutIfSpent(card);
+    }
+
+    /// <summary>A manager has had its say once it is placed.</summary>
+    private IEnumerator RetireIfManager(IInPlayCard card, BoardSlot slot) =>
+        card.IsManager() && slot.CurrentCard == card ? OnCardKnockedOut(card, slot) : Routine.Nothing;
+
+    private IEnumerator RetireIfManagerOnceProcessed(IEnumerator processing, IInPlayCard card, BoardSlot slot)
+    {
+        yield return processing;
+        yield return RetireIfManager(card, slot);
     }
 
     private IEnumerator OnCardTagIn(IInPlayCard playedCard, IInPlayCard taggedOutCard, BoardSlot inSlot)

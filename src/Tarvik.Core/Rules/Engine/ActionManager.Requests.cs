@@ -1,9 +1,12 @@
+using Tarvik.Foundation.Routines;
+
 namespace Tarvik.Core.Rules.Engine;
 
 public sealed partial class ActionManager
 {
     /// <summary>Asks once for a card. The request cancels itself when it has nothing to offer, and on a replay.</summary>
     /// <param name="cardsValidForSelection">The cards to offer, in place of those that the request describes.</param>
+    /// <remarks>Begun within this call: a request that is answered at once is over before it returns.</remarks>
     public IEnumerator ShowSelectCard(
         SelectCardEvent selectCardEvent,
         List<IInPlayCard>? cardsToExclude = null, List<IInPlayCard>? cardsValidForSelection = null)
@@ -12,33 +15,53 @@ public sealed partial class ActionManager
         if (candidates.Count == 0)
         {
             Withdraw(selectCardEvent);
-            yield break;
+            return Routine.Nothing;
         }
 
         AMUtil.SetAsSelectable(candidates, true, selectCardEvent);
         OnUserActionRequired_SelectCard?.Invoke(this, selectCardEvent, candidates);
-        if (WaitForRelease() is { } wait)
-            yield return wait;
-        AMUtil.SetAsSelectable(candidates, false, selectCardEvent);
-        Record(selectCardEvent);
+        return CloseOnceReleased(candidates, selectCardEvent);
     }
 
     /// <summary>Asks once for a slot. The request cancels itself when it leaves the player no way out, and on a replay.</summary>
+    /// <remarks>Begun within this call: a request that is answered at once is over before it returns.</remarks>
     public IEnumerator ShowSelectSlot(SelectSlotEvent selectSlotEvent)
     {
         var candidates = this.GetSlotsMatchingConditions(selectSlotEvent);
         if (IsReplaying || (candidates.Count == 0 && !canCancel))
         {
             Withdraw(selectSlotEvent);
-            yield break;
+            return Routine.Nothing;
         }
 
         AMUtil.SetAsSelectable(candidates, true, selectSlotEvent);
         OnUserActionRequired_SelectSlot?.Invoke(this, selectSlotEvent, candidates);
+        return CloseOnceReleased(candidates, selectSlotEvent);
+    }
+
+    /// <summary>Once the gate opens, withdraws the offer and records the answer; at once when it is already open.</summary>
+    private IEnumerator CloseOnceReleased<TItem, TRequest>(List<TItem> offered, TRequest request)
+        where TItem : ISelectable<TRequest> where TRequest : MayRequireUserInteractionEvent
+    {
         if (WaitForRelease() is { } wait)
-            yield return wait;
-        AMUtil.SetAsSelectable(candidates, false, selectSlotEvent);
-        Record(selectSlotEvent);
+            return CloseAfter(wait, offered, request);
+
+        Close(offered, request);
+        return Routine.Nothing;
+    }
+
+    private IEnumerator CloseAfter<TItem, TRequest>(IEnumerator wait, List<TItem> offered, TRequest request)
+        where TItem : ISelectable<TRequest> where TRequest : MayRequireUserInteractionEvent
+    {
+        yield return wait;
+        Close(offered, request);
+    }
+
+    private void Close<TItem, TRequest>(List<TItem> offered, TRequest request)
+        where TItem : ISelectable<TRequest> where TRequest : MayRequireUserInteractionEvent
+    {
+        AMUtil.SetAsSelectable(offered, false, request);
+        Record(request);
     }
 
     /// <summary>An index that names no card is no answer.</summary>

@@ -64,7 +64,7 @@ public sealed partial class ActionManager
     private IEnumerator OnDrawCardPhase(InGamePlayer player)
     {
         Log($"[{LocalPlayerId}] - OnDrawCardPhase, User now draws up to {FullHand} cards");
-        yield return DrawCards(new DrawCardEvent
+        return DrawCards(new DrawCardEvent
         {
             Id = RequestIds.DrawPhase,
             MadeBy = player.Id,

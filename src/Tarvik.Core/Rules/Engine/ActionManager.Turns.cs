@@ -63,8 +63,8 @@ public sealed partial class ActionManager
             ShootIfForced(userTurnData, player);
         Log($"[{LocalPlayerId}] - OnTurnEnd ({player.Id})");
 
-        var turnEnders = this.GetCardsOnBoardActingOn(SpecialTriggerType.OnTurnEnd, playedBy: player.Id) ?? [];
-        var shotWatchers = this.GetCardsOnBoardActingOn(SpecialTriggerType.OnCardShoot) ?? [];
+        var turnEnders = this.GetCardsOnBoardActingOn(SpecialTriggerType.OnTurnEnd, playedBy: player.Id);
+        var shotWatchers = this.GetCardsOnBoardActingOn(SpecialTriggerType.OnCardShoot);
 
         yield return ProcessEach(SpecialTriggerType.OnTurnEnd, turnEnders);
         if (userTurnData.DidShoot)

@@ -1,3 +1,5 @@
+using Tarvik.Foundation.Routines;
+
 namespace Tarvik.Core.Rules.Engine;
 
 public sealed partial class ActionManager
@@ -12,23 +14,25 @@ public sealed partial class ActionManager
     }
 
     /// <summary>Draws the card that the request points at, or marks the request done when there is none.</summary>
+    /// <remarks>Begun within this call, as <see cref="Process"/> is.</remarks>
     public IEnumerator DrawCard(DrawCardEvent ev, bool increaseCount)
     {
         var player = ev.SelectLocation.IsInPlayerPossession() ? Board.GetPlayer(ev.MadeBy) : null;
         if (player?.GetCardAtPosition(ev.SelectLocation, ev.SelectLocationIndex, removeCard: true) is not { } card)
         {
             ev.IsHandled = ev.IsDone = true;
-            yield break;
+            return Routine.Nothing;
         }
 
         player.AddCard(CardLocation.Hand, card);
         if (increaseCount)
             ev.Count++;
-        yield return StartProcess(SpecialTriggerType.OnCardDrawn, card);
+        var drawn = StartProcess(SpecialTriggerType.OnCardDrawn, card);
+        if (drawn != Routine.Nothing)
+            return RecordOnceProcessed(drawn, ev);
 
-        ev.IsHandled = false;
-        if (ev.Id is { } id)
-            CurrentTurnData.DrawnCardsBySomeId.TryAdd(id, ev);
+        KeepOnRecord(ev);
+        return Routine.Nothing;
     }
 
     /// <summary>Nothing happens when the request names no card.</summary>
@@ -48,6 +52,7 @@ public sealed partial class ActionManager
     }
 
     /// <summary>Draws all that a new request allows, or just what the record says was drawn under its id.</summary>
+    /// <remarks>Begun within this call, as <see cref="Process"/> is.</remarks>
     internal IEnumerator DrawCards(DrawCardEvent request)
     {
         if (GetPerformedUserAction<DrawCardEvent>(request.Id!) is { } recorded)
@@ -57,8 +62,38 @@ public sealed partial class ActionManager
             request.MaxAmount = Math.Min(request.MaxAmount, recorded.Count);
         }
 
+        return DrawRest(request);
+    }
+
+    private IEnumerator DrawRest(DrawCardEvent request)
+    {
         while (request is { IsDone: false, HasDrawnMax: false })
-            yield return DrawCard(request, increaseCount: true);
+        {
+            if (DrawCard(request, increaseCount: true) is var drawing && drawing != Routine.Nothing)
+                return DrawRestOnceDrawn(drawing, request);
+        }
+
+        return Routine.Nothing;
+    }
+
+    private IEnumerator DrawRestOnceDrawn(IEnumerator drawing, DrawCardEvent request)
+    {
+        yield return drawing;
+        yield return DrawRest(request);
+    }
+
+    private IEnumerator RecordOnceProcessed(IEnumerator drawn, DrawCardEvent draw)
+    {
+        yield return drawn;
+        KeepOnRecord(draw);
+    }
+
+    /// <summary>Keeps the draw on record under its id, ready for another card.</summary>
+    private void KeepOnRecord(DrawCardEvent draw)
+    {
+        draw.IsHandled = false;
+        if (draw.Id is { } id)
+            CurrentTurnData.DrawnCardsBySomeId.TryAdd(id, draw);
     }
 
     /// <summary>Puts a card that is in no place at a random index of one of its owner's zones.</summary>

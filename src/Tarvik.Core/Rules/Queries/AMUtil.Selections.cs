@@ -1,3 +1,5 @@
+using Tarvik.Foundation.Helpers;
+
 namespace Tarvik.Core.Rules.Queries;
 
 public static partial class AMUtil
@@ -22,9 +24,11 @@ public static partial class AMUtil
     public static List<IInPlayCard> GetCardsFromSelection(this ActionManager am, SelectCardEvent ev)
     {
         var cards = am.GetCardsAt(ev.SelectLocation, ev.MadeBy);
-        if (ev.SelectConditions is { } conditions)
-            cards.RemoveAll(card => !ConditionalUtil.DoesConditionsHold(am, ev.SelectLocation, conditions, card, card));
-        return cards;
+        return ev.HasConditions
+            ? cards.KeepWhere(
+                (am, ev), static (asked, card) =>
+                    ConditionalUtil.DoesConditionsHold(asked.am, asked.ev.SelectLocation, asked.ev.SelectConditions, card, card))
+            : cards;
     }
 
     /// <summary>A new list of one player's zone, or of both players' standing cards for the board.</summary>

@@ -1,3 +1,5 @@
+using Tarvik.Foundation.Helpers;
+
 namespace Tarvik.Core.Rules.Queries;
 
 public static partial class ConditionalUtil
@@ -17,8 +19,7 @@ public static partial class ConditionalUtil
     /// <summary>Keeps in the list, in order, the cards whose own requirements hold for their owner, and gives it back.</summary>
     public static List<IInPlayCard> GetCardsWherePlayRequirementsHold(ActionManager am, List<IInPlayCard> cards)
     {
-        cards.RemoveAll(card => !DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements));
-        return cards;
+        return cards.KeepWhere(am, static (am, card) => DoesPlayRequirementsHold(am, card.PlayedBy, card.Requirements));
     }
 
     /// <summary>
@@ -27,8 +28,8 @@ public static partial class ConditionalUtil
     /// </summary>
     public static List<IInPlayCard> GetCardsWherePlayDefaultConditionsHold(ActionManager am, List<IInPlayCard> cards)
     {
-        cards.RemoveAll(card => IsOutOfReach(card) || (card.IsManager() && FacesAntiManager(am, card.PlayedBy)));
-        return cards;
+        return cards.KeepWhere(
+            am, static (am, card) => !IsOutOfReach(card) && !(card.IsManager() && FacesAntiManager(am, card.PlayedBy)));
     }
 
     internal static bool FacesAntiManager(ActionManager am, string? playerId)
