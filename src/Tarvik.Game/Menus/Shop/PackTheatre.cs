@@ -1,4 +1,3 @@
-using System.Collections;
 using Tarvik.Core.Cards;
 using Tarvik.Game.Menus.Cards;
 using Tarvik.Game.Theme.Cards;
@@ -10,15 +9,9 @@ public sealed class PackTheatre : Component
 {
     private const float CurtainSeconds = 0.3f;
 
-    /// <summary>The cards of a pack. Their places are made ahead, a frame each, and kept from pack to pack.</summary>
-    private const int PlacesMadeAhead = 5;
-
     private static readonly Color UnopenedLight = Palette.Progress;
 
-    private readonly List<Place> places = [];
-    private IReadOnlyList<ICard> revealOrder = [];
     private int cardsShown;
-    private int facesSet;
 
     public required IReadOnlyList<Prop> Props { get; init; }
 
@@ -50,12 +43,8 @@ public sealed class PackTheatre : Component
     /// <summary>While the shop's page may be in view, the lowered stage waits backstage.</summary>
     public void StandBy()
     {
-        if (IsRaised)
-            return;
-
-        (Object.Active, Backstage.Enabled) = (true, true);
-        StopRoutines();
-        StartRoutine(MakePlaces());
+        if (!IsRaised)
+            (Object.Active, Backstage.Enabled) = (true, true);
     }
 
     public void StandDown()
@@ -67,8 +56,7 @@ public sealed class PackTheatre : Component
     public void Raise()
     {
         (Object.Active, Backstage.Enabled, Caption.Text, Lights.Tint) = (true, false, "", UnopenedLight);
-        foreach (var place in places)
-            place.FaceDown.Scaled(0);
+        Haul.DestroyChildren();
         Object.StopTweens();
         Object.Faded(0.4f).FadeTo(1, CurtainSeconds / 2);
         foreach (var (item, _, onStage) in Props)
@@ -79,24 +67,18 @@ public sealed class PackTheatre : Component
         }
     }
 
-    /// <summary>
-    /// Lays the cards face down, to be turned in this order. Their faces are set one a frame while they come in, each painted
-    /// ahead out of sight.
-    /// </summary>
+    /// <summary>Lays the cards face down, each with its face painted ahead, to be turned in this order.</summary>
     public void LayOut(IReadOnlyList<ICard> revealOrder)
     {
-        (this.revealOrder, cardsShown, facesSet) = (revealOrder, 0, 0);
-        StopRoutines();
-        while (places.Count < revealOrder.Count)
-            MakePlace();
-        for (var i = 0; i < places.Count; i++)
+        cardsShown = 0;
+        for (var i = 0; i < revealOrder.Count; i++)
         {
-            var (faceDown, _, unturned) = places[i];
-            faceDown.Object.Active = unturned.Enabled = i < revealOrder.Count;
-            faceDown.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack).After(CurtainSeconds + i * 0.05f);
+            var faceDown = FaceDownTemplate().Spawn(Haul);
+            faceDown.Transform.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack).After(CurtainSeconds + i * 0.05f);
+            var faceUp = FaceUpTemplate();
+            faceUp.With(new PaintedAhead());
+            faceUp.Spawn(faceDown).InitWithoutFancy(revealOrder[i]);
         }
-
-        StartRoutine(SetFaces());
     }
 
     public void Celebrate(ICard card)
@@ -107,9 +89,7 @@ public sealed class PackTheatre : Component
         Caption.Tinted(color).Text = card.Rarity.ToString();
         Caption.Transform.Scaled(0.4f).ScaleTo(1, 0.35f, Ease.OutBack);
         Sparks.Tinted(color).Play();
-        while (facesSet <= cardsShown)
-            SetNextFace();
-        places[cardsShown++].Unturned.Enabled = false;
+        Haul.Children[cardsShown++].Object.FindBelow<PaintedAhead>()!.Detach();
 
         InterfaceSounds.Play(Sounds.CardReveal);
         if (card.Rarity != Rarity.Gold)
@@ -130,42 +110,16 @@ public sealed class PackTheatre : Component
 
         Guard.Raise();
         Object.StopTweens();
-        Object.FadeTo(0, CurtainSeconds).Then(() => (Backstage.Enabled, Object.Opacity) = (true, 1));
+        Object.FadeTo(0, CurtainSeconds).Then(GoBackstage);
     }
 
-    private IEnumerator MakePlaces()
+    /// <summary>The cards of the last pack go, so that nothing but the stage itself is painted while it waits.</summary>
+    private void GoBackstage()
     {
-        while (places.Count < PlacesMadeAhead)
-        {
-            yield return null;
-            MakePlace();
-        }
-    }
-
-    private IEnumerator SetFaces()
-    {
-        while (facesSet < revealOrder.Count)
-        {
-            yield return null;
-            SetNextFace();
-        }
-    }
-
-    private void SetNextFace() => places[facesSet].FaceUp.InitWithoutFancy(revealOrder[facesSet++]);
-
-    /// <summary>Out of sight until a pack is laid out.</summary>
-    private Place MakePlace()
-    {
-        var faceDown = FaceDownTemplate().Spawn(Haul).Transform.Scaled(0);
-        var faceUp = FaceUpTemplate();
-        faceUp.With(new PaintedAhead()).Keep(out var unturned);
-        places.Add(new Place(faceDown, faceUp.Spawn(faceDown), unturned));
-        return places[^1];
+        Haul.DestroyChildren();
+        (Backstage.Enabled, Object.Opacity) = (true, 1);
     }
 
     /// <summary>Something that moves between the page and the stage, and the holder it has on each.</summary>
     public sealed record Prop(Transform Item, Transform OnPage, Transform OnStage);
-
-    /// <summary>A card of the haul, face down, with its face kept out of sight until it is turned.</summary>
-    private sealed record Place(Transform FaceDown, UICardContent FaceUp, PaintedAhead Unturned);
 }
