@@ -84,6 +84,6 @@ public sealed class AtmosphereTests : StageTest
         Host.RunFor(4);
 
         Assert.Equal(home, title.AnchoredPosition);
-        Assert.False(Match.YourTurnEffect.Active || Match.PeriodChangeEffect.Object.Active);
+        Assert.False(Match.YourTurnEffect.Active || Match.PeriodChangeEffect.IsShowing);
     }
 }

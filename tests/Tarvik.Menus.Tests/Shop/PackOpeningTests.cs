@@ -3,6 +3,7 @@ using Tarvik.Game.Online.Account;
 using Tarvik.Game.Scenes;
 using Tarvik.Platform.Engine.Hosting;
 using Tarvik.Platform.Engine.Scenes;
+using Tarvik.Platform.Engine.Visuals;
 using Tarvik.Protocol.Commerce;
 using Tarvik.Testing.Network;
 using static Tarvik.Menus.Tests.Shop.ShopMoves;
@@ -78,7 +79,7 @@ public sealed class PackOpeningTests
         game.RunFor(0.6f);
         Assert.True(game.Shows("The shop is closed."));
         Assert.Equal(("2", "Open"), (Packs.RemainingPacksLabel.Text, Packs.InstructionLabel.Text));
-        Assert.Null(Scene.FindObject("Pack opening"));
+        Assert.True(PaintedAhead.Hides(Scene.FindObject("Pack opening")!));
 
         game.Network.Forge = null;
         game.TapOpen();

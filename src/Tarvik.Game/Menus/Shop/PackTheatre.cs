@@ -35,9 +35,27 @@ public sealed class PackTheatre : Component
     /// <summary>Raised as the stage fades, so that a tap too many neither opens nor buys anything.</summary>
     public required TapGuard Guard { get; init; }
 
+    /// <summary>Keeps the lowered stage out of sight but painted, so that the frame that raises it need not paint it.</summary>
+    public required PaintedAhead Backstage { get; init; }
+
+    private bool IsRaised => Object.Active && !Backstage.Enabled;
+
+    /// <summary>While the shop's page may be in view, the lowered stage waits backstage.</summary>
+    public void StandBy()
+    {
+        if (!IsRaised)
+            (Object.Active, Backstage.Enabled) = (true, true);
+    }
+
+    public void StandDown()
+    {
+        if (!IsRaised)
+            Object.Active = false;
+    }
+
     public void Raise()
     {
-        (Object.Active, Caption.Text, Lights.Tint) = (true, "", UnopenedLight);
+        (Object.Active, Backstage.Enabled, Caption.Text, Lights.Tint) = (true, false, "", UnopenedLight);
         Haul.DestroyChildren();
         Object.StopTweens();
         Object.Faded(0.4f).FadeTo(1, CurtainSeconds / 2);
@@ -92,7 +110,14 @@ public sealed class PackTheatre : Component
 
         Guard.Raise();
         Object.StopTweens();
-        Object.FadeTo(0, CurtainSeconds).Then(() => Object.Active = false);
+        Object.FadeTo(0, CurtainSeconds).Then(GoBackstage);
+    }
+
+    /// <summary>The cards of the last pack go, so that nothing but the stage itself is painted while it waits.</summary>
+    private void GoBackstage()
+    {
+        Haul.DestroyChildren();
+        (Backstage.Enabled, Object.Opacity) = (true, 1);
     }
 
     /// <summary>Something that moves between the page and the stage, and the holder it has on each.</summary>

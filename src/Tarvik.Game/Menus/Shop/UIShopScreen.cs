@@ -12,7 +12,8 @@ public sealed class UIShopScreen(
     SceneObject cardOfTheMonthObject,
     Image cardOfTheMonthPortrait,
     Label cardOfTheMonthName,
-    UICardOfTheMonthDialog cardOfTheMonthDialog) : UIScreenBase
+    UICardOfTheMonthDialog cardOfTheMonthDialog,
+    PackTheatre packTheatre) : UIScreenBase
 {
     private ICard? cardOfTheMonth;
 
@@ -24,7 +25,13 @@ public sealed class UIShopScreen(
             cardOfTheMonthDialog.Show(cardOfTheMonth, Goods.CardOfTheMonth, _ => UpdateCardOfTheMonth());
     }
 
-    public override void OnShowStarted() => UpdateCardOfTheMonth();
+    public override void OnShowStarted()
+    {
+        UpdateCardOfTheMonth();
+        packTheatre.StandBy();
+    }
+
+    public override void OnHideFinished() => packTheatre.StandDown();
 
     private void UpdateCardOfTheMonth()
     {

@@ -10,10 +10,9 @@ internal static class BannersBuilder
                 Band(Color.Hex("#2E5FB0"), height: 290).Keep(out var band),
                 Ui.Group(Ui.Image().Sized(130, 143).At(0, 14).Keep(out var number)).Keep(out var numberWord),
                 Ui.Label(TextStyles.Banner with { Size = 72, LetterSpacing = 0.08f }, "Period").Keep(out var periodWord))
-            .Inactive()
-            .With(Sounding(Sounds.Whistle))
+            .With(new PaintedAhead()).Keep(out var offstage)
             .With(new PeriodChangeEffect(band.Transform, numberWord.Transform, periodWord.Transform, number,
-                [MatchArt.Named("period-1"), MatchArt.Named("period-2"), MatchArt.Named("period-3")]));
+                [MatchArt.Named("period-1"), MatchArt.Named("period-2"), MatchArt.Named("period-3")], offstage));
 
     /// <summary>It lies low, since the opponent's last move is still playing out on the ice.</summary>
     public static YourTurnTween YourTurn() =>

@@ -46,6 +46,7 @@ internal static class PackStage
                 Ui.Group().At(0, -800).Keep(out var foot),
                 TopBar.Coins().Named("Pack coins").AtRight(148).AtTop(36))
             .Named("Pack opening").Fill().Inactive()
+            .With(new PaintedAhead()).Keep(out var backstage)
             .With(new Button { Shades = false }).Keep(out anywhere)
             .With(new PackTheatre
             {
@@ -54,6 +55,7 @@ internal static class PackStage
                     new(pack.Item.Transform, pack.Seat.Transform, center.Transform),
                     new(button.Item.Transform, button.Seat.Transform, foot.Transform),
                 ],
+                Backstage = backstage,
                 Lights = lights,
                 Caption = caption,
                 Sparks = sparks,

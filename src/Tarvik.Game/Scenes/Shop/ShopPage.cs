@@ -18,7 +18,7 @@ public static class ShopPage
         frame.Dialogs.Holding(dialog);
 
         var shelves = Ui.Column(Gap,
-            PackShelf.Build(frame).Sized(3 * OfferWidth + 2 * Gap, 554),
+            PackShelf.Build(frame).Keep(out var packs).Sized(3 * OfferWidth + 2 * Gap, 554),
             Ui.Row(Gap,
                 CardOfTheMonthOffer.Tile(out var monthly, out var portrait, out var name).Sized(2 * OfferWidth + Gap, RowHeight),
                 Offer(KVRStoreAssets.CARD_PACK, "1 card pack", "offer-single", Color.Hex("#3F86E0"), frame.Toast)),
@@ -28,7 +28,7 @@ public static class ShopPage
                 Offer(KVRStoreAssets.CARD_PACKS_LARGE, "Large bundle", "offer-large", Color.Hex("#F59A23"), frame.Toast)));
 
         return MenuFrame.Page("Shop", shelves.AtTop(14))
-            .With(new UIShopScreen(monthly, portrait, name, dialog), shop => monthly.OnClick += shop.BuyCardOfTheMonth);
+            .With(new UIShopScreen(monthly, portrait, name, dialog, packs.Theatre), shop => monthly.OnClick += shop.BuyCardOfTheMonth);
     }
 
     /// <summary>A framed, lit backdrop in a colour.</summary>

@@ -58,7 +58,7 @@ public sealed class CoachedMatch(GameViewV2 view) : Component
     /// <summary>The player has let go, and the match has taken the answer.</summary>
     public bool IsAnswered => !Pointer.IsDown && view is { CardRequest: null, SlotRequest: null };
 
-    public bool IsAtRest => !Pointer.IsDown && !Stage.PeriodChangeEffect.Object.Active
+    public bool IsAtRest => !Pointer.IsDown && !Stage.PeriodChangeEffect.IsShowing
         && Hand.Count == view.Am.GetPlayer(view.LocalPlayerId)!.Hand.Count
         && !view.VisualCards.Any(card => card.Transform.IsTweening());
 
