@@ -11,6 +11,7 @@ public sealed class PackTheatre : Component
 
     private static readonly Color UnopenedLight = Palette.Progress;
 
+    private IReadOnlyList<ICard> revealOrder = [];
     private int cardsShown;
 
     public required IReadOnlyList<Prop> Props { get; init; }
@@ -19,6 +20,9 @@ public sealed class PackTheatre : Component
     public required SceneObject Lights { get; init; }
 
     public required Label Caption { get; init; }
+
+    /// <summary>The caption to come, out of sight, so that its letters are painted before it is shown.</summary>
+    public required Label NextCaption { get; init; }
 
     public required Particles Sparks { get; init; }
 
@@ -70,7 +74,8 @@ public sealed class PackTheatre : Component
     /// <summary>Lays the cards face down, each with its face painted ahead, to be turned in this order.</summary>
     public void LayOut(IReadOnlyList<ICard> revealOrder)
     {
-        cardsShown = 0;
+        (this.revealOrder, cardsShown) = (revealOrder, 0);
+        ForeseeCaption();
         for (var i = 0; i < revealOrder.Count; i++)
         {
             var faceDown = FaceDownTemplate().Spawn(Haul);
@@ -90,6 +95,7 @@ public sealed class PackTheatre : Component
         Caption.Transform.Scaled(0.4f).ScaleTo(1, 0.35f, Ease.OutBack);
         Sparks.Tinted(color).Play();
         Haul.Children[cardsShown++].Object.FindBelow<PaintedAhead>()!.Detach();
+        ForeseeCaption();
 
         InterfaceSounds.Play(Sounds.CardReveal);
         if (card.Rarity != Rarity.Gold)
@@ -112,6 +118,9 @@ public sealed class PackTheatre : Component
         Object.StopTweens();
         Object.FadeTo(0, CurtainSeconds).Then(GoBackstage);
     }
+
+    private void ForeseeCaption() =>
+        NextCaption.Text = cardsShown < revealOrder.Count ? revealOrder[cardsShown].Rarity.ToString() : "";
 
     /// <summary>The cards of the last pack go, so that nothing but the stage itself is painted while it waits.</summary>
     private void GoBackstage()

@@ -14,11 +14,16 @@ public sealed class PacksCardBehaviour(
 
     public static string GetZoneType(IEnumerable<ZoneType> zones) => CardFace.GetZoneType(zones);
 
+    /// <remarks>
+    /// The drawer comes out at once, hidden behind the portrait's half, so that it is painted with the rest of the card
+    /// while that waits to be turned.
+    /// </remarks>
     public void SetCard(ICard card, int coins)
     {
         Card = card;
         face.Show(card, CardResourcesAtlas.GetPortrait(card));
         face.AddMarks(card);
+        face.BottomInfoPart.Active = true;
         SetDuplicate(coins);
     }
 
@@ -42,7 +47,6 @@ public sealed class PacksCardBehaviour(
     private void TurnFaceUp()
     {
         face.Transform.ScaleX(1, HalfTurnSeconds);
-        face.BottomInfoPart.Active = true;
         face.BottomHolderTransform.MoveLocalY(-CardArt.DrawerDrop, 0.3f, Ease.OutBack).After(HalfTurnSeconds);
     }
 }

@@ -10,6 +10,8 @@ internal static class PackStage
 {
     private const float CenterY = 120;
 
+    private static readonly TextStyle CaptionStyle = TextStyles.Banner with { Size = 120 };
+
     private static readonly ParticleStyle Sparks = new(Skins.Sparkle)
     {
         Burst = 30,
@@ -41,7 +43,8 @@ internal static class PackStage
                 Particles.Of(Confetti).Sized(440, 700).At(0, CenterY + 200).Keep(out var confetti),
                 Ui.Group().At(0, CenterY).Keep(out var center),
                 Particles.Of(Sparks).Glowing().Sized(520, 900).At(0, CenterY).Keep(out var sparks),
-                Ui.Label(TextStyles.Banner with { Size = 120 }).At(0, 730).Keep(out var caption),
+                Ui.Label(CaptionStyle).At(0, 730).Keep(out var caption),
+                Ui.Label(CaptionStyle).At(0, 730).Keep(out var nextCaption).With(new PaintedAhead()),
                 Ui.Row(22).Named("Haul").Scaled(0.92f).At(0, -545).Keep(out var haul),
                 Ui.Group().At(0, -800).Keep(out var foot),
                 TopBar.Coins().Named("Pack coins").AtRight(148).AtTop(36))
@@ -58,6 +61,7 @@ internal static class PackStage
                 Backstage = backstage,
                 Lights = lights,
                 Caption = caption,
+                NextCaption = nextCaption,
                 Sparks = sparks,
                 Confetti = confetti,
                 Haul = haul.Transform,
