@@ -5,14 +5,17 @@ namespace Tarvik.Game.Scenes.Match;
 /// <summary>The shouts across the screen. None of them catches the pointer.</summary>
 internal static class BannersBuilder
 {
-    public static PeriodChangeEffect Period() =>
-        new SceneObject("Period",
+    /// <summary>Painted ahead from the start, with the first period's number.</summary>
+    public static PeriodChangeEffect Period()
+    {
+        Picture[] numbers = [MatchArt.Named("period-1"), MatchArt.Named("period-2"), MatchArt.Named("period-3")];
+        return new SceneObject("Period",
                 Band(Color.Hex("#2E5FB0"), height: 290).Keep(out var band),
-                Ui.Group(Ui.Image().Sized(130, 143).At(0, 14).Keep(out var number)).Keep(out var numberWord),
+                Ui.Group(Ui.Image(numbers[0]).Sized(130, 143).At(0, 14).Keep(out var number)).Keep(out var numberWord),
                 Ui.Label(TextStyles.Banner with { Size = 72, LetterSpacing = 0.08f }, "Period").Keep(out var periodWord))
             .With(new PaintedAhead()).Keep(out var offstage)
-            .With(new PeriodChangeEffect(band.Transform, numberWord.Transform, periodWord.Transform, number,
-                [MatchArt.Named("period-1"), MatchArt.Named("period-2"), MatchArt.Named("period-3")], offstage));
+            .With(new PeriodChangeEffect(band.Transform, numberWord.Transform, periodWord.Transform, number, numbers, offstage));
+    }
 
     /// <summary>It lies low, since the opponent's last move is still playing out on the ice.</summary>
     public static YourTurnTween YourTurn() =>
