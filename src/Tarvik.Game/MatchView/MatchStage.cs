@@ -26,6 +26,8 @@ public sealed class MatchStage : Component
 
     public required CardHandHandler CardHandHandler { get; init; }
 
+    public required NextDraws NextDraws { get; init; }
+
     public required OpponentHand OpponentHand { get; init; }
 
     /// <summary>The local player's name.</summary>

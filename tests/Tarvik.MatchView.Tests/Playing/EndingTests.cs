@@ -3,15 +3,19 @@ using Tarvik.Core.Rules.Automation.Computer;
 using Tarvik.Core.Rules.Queries;
 using Tarvik.Core.Rules.State;
 using Tarvik.Foundation.Storage;
+using Tarvik.Game.MatchView.Hands;
 using Tarvik.Game.MatchView.Shot;
 using Tarvik.Game.MatchView.Views;
 using Tarvik.Game.Online.Account;
+using Tarvik.Game.Online.Catalogue;
 using Tarvik.Game.Scenes;
 using Tarvik.Game.Scenes.Match;
 using Tarvik.Game.Theme;
 using Tarvik.Platform.Engine.Audio;
+using Tarvik.Platform.Engine.Drawing;
 using Tarvik.Platform.Engine.Scenes;
 using Tarvik.Platform.Engine.Timing;
+using Tarvik.Platform.Engine.Visuals;
 using Tarvik.Protocol.Accounts;
 using Tarvik.Protocol.Matches;
 using Tarvik.Testing.Matches;
@@ -168,5 +172,24 @@ public sealed class EndingTests : MatchTest
         Game.Tap("WhiteFlag");
         Game.RunFor(0.2f);
         Game.Tap("Concede");
+    }
+
+    [Fact]
+    public void The_next_periods_hand_waits_painted_ahead_as_the_deck_changes()
+    {
+        Start();
+        var player = Meet(out _, new Scripted(1), new Scripted(1));
+        var waiting = Scene.Find<NextDraws>()!.Object.AllBelow<Image>();
+        var deck = player.View.Am.GetPlayer(player.View.LocalPlayerId)!.Deck;
+        List<Picture?> Next() => [.. deck.Take(waiting.Count).Select(CardResourcesAtlas.GetPortrait)];
+        List<Picture?> Shown() => [.. waiting.Take(deck.Count).Select(image => image.Picture)];
+
+        player.PlayUntil(() => player.IsAskedToPlay);
+        Assert.NotEmpty(deck);
+        Assert.Equal(Next(), Shown());
+
+        player.PlayUntil(() => player.Board.Round == 1 && player.IsAskedToPlay);
+        Assert.Equal(Next(), Shown());
+        Assert.All(waiting.Skip(deck.Count), image => Assert.Null(image.Picture));
     }
 }

@@ -23,7 +23,7 @@ public sealed class ShotTests : StageTest
         AssertOnceAt(seconds, ReleasesOf(() => Match.Shot.Finish(end, CardOn(5).Transform, () =>
         {
             Assert.Equal(y, puck.Transform.Position.Y, tolerance: 0.01f);
-            Assert.Equal(end != ShotEnd.Deflection, Scene.Find<AutoDestroyAfterDelay>() is not null);
+            Assert.Equal(end != ShotEnd.Deflection, Scene.Find<GoalBanner>() is { IsShowing: true });
             Engine.ContinueFlow();
         })));
         Assert.True(puck.IsDestroyed);

@@ -1,3 +1,5 @@
+using Tarvik.Game.MatchView.Banners;
+
 namespace Tarvik.Game.MatchView.Shot;
 
 public enum ShotEnd
@@ -39,18 +41,24 @@ public sealed partial class ShotSequence
         var flight = puck.Transform.MoveTo(GoalPoint(isLocalShot), 0.5f, curve);
         if (end == ShotEnd.Goal)
             puck.SinkTrail();
-        flight.Then(end switch
+
+        if (end == ShotEnd.Deflection)
         {
-            ShotEnd.Goal => () => Score(puck, isLocalShot, onArrival),
-            ShotEnd.Deflection => () => Deflect(puck, onArrival),
-            _ => () => ShootBack(puck, returningCard ?? centreIce, onArrival),
-        });
+            flight.Then(() => Deflect(puck, onArrival));
+            return;
+        }
+
+        // The shout waits out of sight while the puck flies, so that it is painted by the time the puck goes in.
+        var shout = scoreText(end == ShotEnd.Goal ? isLocalShot : !isLocalShot).Spawn();
+        flight.Then(end == ShotEnd.Goal
+            ? () => Score(puck, shout, onArrival)
+            : () => ShootBack(puck, returningCard ?? centreIce, shout, onArrival));
     }
 
-    private void Score(Puck puck, bool forLocalPlayer, Action onArrival)
+    private static void Score(Puck puck, GoalBanner shout, Action onArrival)
     {
         Audio?.Goal();
-        scoreText(forLocalPlayer).Spawn().AutoDestroy(3);
+        shout.Show();
         puck.Vanish();
         onArrival();
     }
@@ -67,7 +75,7 @@ public sealed partial class ShotSequence
         puck.SlideTo(goal.X, goal.Y + (isLocalShot ? 25 : -25)).Then(puck.SinkTrail).Then(puck.Vanish).Then(onArrival);
     }
 
-    private void ShootBack(Puck puck, Transform returner, Action onArrival)
+    private void ShootBack(Puck puck, Transform returner, GoalBanner shout, Action onArrival)
     {
         Shake(0.3f);
         Audio?.ReflectShot();
@@ -84,7 +92,7 @@ public sealed partial class ShotSequence
             Shake(0.5f);
             Audio?.ReturnShot();
             slowMotion.SpeedUp(from: 0.5f);
-            puck.Transform.MoveTo(goal, 0.5f, Ease.OutBack).Then(() => Score(puck, isLocalReturn, onArrival));
+            puck.Transform.MoveTo(goal, 0.5f, Ease.OutBack).Then(() => Score(puck, shout, onArrival));
         });
     }
 }

@@ -12,7 +12,7 @@ namespace Tarvik.Game.MatchView.Shot;
 /// <param name="scoreText">Makes the goal text, for a goal of the local player or of the opponent.</param>
 public sealed partial class ShotSequence(
     Func<Puck> puckTemplate, Transform localShootTarget, Transform remoteShootTarget, Transform centreIce,
-    Func<bool, AutoDestroyAfterDelay> scoreText, SlowMotion slowMotion) : Component
+    Func<bool, GoalBanner> scoreText, SlowMotion slowMotion) : Component
 {
     private static readonly Vector3 AboveIce = new(0, 0, -4);
 

@@ -92,6 +92,7 @@ public partial class GameViewV2(MatchStage stage, GameOverDialog gameOverDialog)
             Am.ContinueFlow();
         if (Pointer.WentDown && IsBackdrop(HitTest.At(Pointer.Position)))
             CloseCards();
+        stage.NextDraws.Follow(LocalPlayer.Deck);
         RunTimer();
     }
 

@@ -9,6 +9,9 @@ public static class CardFaceBuilder
     // A power change punches the puck's scale by 3. Starting from this scale, that swells it by half.
     private const float PuckScale = 6;
 
+    /// <summary>The portrait's width and height, in the units of the art.</summary>
+    public const float PortraitSide = 166;
+
     private static readonly TextStyle Power = new(Font.Bold, 47) { MinSize = 28 };
     private static readonly TextStyle Name = new(Font.Bold, 29) { AllCaps = true, MinSize = 16 };
     private static readonly TextStyle Position = new(Font.Bold, 27) { Color = Palette.Ink, MinSize = 16 };
@@ -48,7 +51,7 @@ public static class CardFaceBuilder
             Ui.Image(CardArt.Shadow).WithAlpha(0.45f).At(0, -7),
             Part("backdrop").Tinted(Palette.SideOf(isAlly: true)).At(0, 23).Keep(out var backdrop),
             Part("shine").At(0, 23),
-            Ui.Image().Sized(166).At(0, 27).Keep(out var portrait),
+            Ui.Image().Sized(PortraitSide).At(0, 27).Keep(out var portrait),
             Ui.Image(CardArt.RarityBgs[(int)Rarity.Copper]).Keep(out var frame),
             Part("goalie-stripes").Inactive().Keep(out var stripes),
             Ui.Label(Name).Sized(142, 39).At(0, -81.5f).Keep(out var title),

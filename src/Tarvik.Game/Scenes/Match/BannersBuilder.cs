@@ -5,14 +5,17 @@ namespace Tarvik.Game.Scenes.Match;
 /// <summary>The shouts across the screen. None of them catches the pointer.</summary>
 internal static class BannersBuilder
 {
-    public static PeriodChangeEffect Period() =>
-        new SceneObject("Period",
+    /// <summary>Painted ahead from the start, with the first period's number.</summary>
+    public static PeriodChangeEffect Period()
+    {
+        Picture[] numbers = [MatchArt.Named("period-1"), MatchArt.Named("period-2"), MatchArt.Named("period-3")];
+        return new SceneObject("Period",
                 Band(Color.Hex("#2E5FB0"), height: 290).Keep(out var band),
-                Ui.Group(Ui.Image().Sized(130, 143).At(0, 14).Keep(out var number)).Keep(out var numberWord),
+                Ui.Group(Ui.Image(numbers[0]).Sized(130, 143).At(0, 14).Keep(out var number)).Keep(out var numberWord),
                 Ui.Label(TextStyles.Banner with { Size = 72, LetterSpacing = 0.08f }, "Period").Keep(out var periodWord))
             .With(new PaintedAhead()).Keep(out var offstage)
-            .With(new PeriodChangeEffect(band.Transform, numberWord.Transform, periodWord.Transform, number,
-                [MatchArt.Named("period-1"), MatchArt.Named("period-2"), MatchArt.Named("period-3")], offstage));
+            .With(new PeriodChangeEffect(band.Transform, numberWord.Transform, periodWord.Transform, number, numbers, offstage));
+    }
 
     /// <summary>It lies low, since the opponent's last move is still playing out on the ice.</summary>
     public static YourTurnTween YourTurn() =>
@@ -32,27 +35,22 @@ internal static class BannersBuilder
             .At(RinkLayout.Countdown).Sorted(MatchLayers.Hud)
             .With(new HurryUpBehaviour(count));
 
-    /// <summary>It leaves early, because the next period's banner follows hard on a goal.</summary>
-    public static AutoDestroyAfterDelay Goal(bool isLocal)
+    /// <summary>Out of sight until it is shown.</summary>
+    public static GoalBanner Goal(bool isLocal)
     {
         var side = Palette.SideOf(isLocal);
         var confetti = MatchParticles.Confetti with { Colors = [side, side.Lighter(0.4f), Palette.Gold, Color.White] };
         var text = TextStyles.Banner with { Size = 290, Color = isLocal ? Palette.Gold : Palette.Ice };
         return MatchArt.Sheet(new CanvasRoot(MatchLayers.Banners + 1),
-                Ui.Box(side).Fill().Keep(out var flash).With(new Entrance(_ => flash.WithAlpha(0.5f).FadeTo(0, 0.6f))),
+                Ui.Box(side).Fill().Keep(out var flash),
                 Ui.Group(
                         Ui.Image(Skins.Rays).Tinted(side).Sized(1300).Spinning(degreesPerSecond: 40),
                         Ui.Label(text, "Goal!").Rotated(5))
-                    .At(0, 470).With(new Entrance(Burst)),
-                Particles.Of(confetti).Sized(300, 100).At(0, 470).Set(it => it.PlaysOnActivation = true))
+                    .At(0, 470).Keep(out var shout),
+                Particles.Of(confetti).Sized(300, 100).At(0, 470).Keep(out var spray))
             .Named("Goal")
-            .With(new AutoDestroyAfterDelay());
-
-        static void Burst(SceneObject shout)
-        {
-            shout.Transform.Scaled(0).ScaleTo(1, 0.35f, Ease.OutBack);
-            shout.Transform.ScaleTo(0, 0.25f, Ease.InBack).After(1.5f);
-        }
+            .With(new PaintedAhead()).Keep(out var offstage)
+            .With(new GoalBanner(flash, shout.Transform, spray, offstage));
     }
 
     public static Image Band(Color color, float height) =>

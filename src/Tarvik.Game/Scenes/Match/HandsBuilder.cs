@@ -1,4 +1,7 @@
+using Tarvik.Core.Rules.Engine;
+using Tarvik.Game.MatchView.CardMotion;
 using Tarvik.Game.MatchView.Hands;
+using Tarvik.Game.Scenes.Cards;
 using Tarvik.Game.Theme.Cards;
 
 namespace Tarvik.Game.Scenes.Match;
@@ -17,6 +20,16 @@ internal static class HandsBuilder
     public static OpponentHand OpponentsHand() =>
         Ui.Row(0).Named("Opponent's hand").Scaled(0.7f).Anchored(Place.Top, 0, -132).AtRight(20).Keep(out var row)
             .With(new OpponentHand(row, CardBack));
+
+    /// <summary>As large as the portraits on cards that rest where drawn cards come from.</summary>
+    public static NextDraws NextDraws()
+    {
+        var portraits = Enumerable.Range(0, ActionManager.MaxCardsDrawn)
+            .Select(_ => Ui.Image().Sized(CardFaceBuilder.PortraitSide)).ToArray();
+        return Ui.Group(portraits).Named("Next draws").Scaled(CardArt.MatchScale * SpriteCardController.RestingScale)
+            .With(new PaintedAhead())
+            .With(new NextDraws(portraits));
+    }
 
     private static CardReferencePositionHandler Placeholder() =>
         new SceneObject("Place").Sized(80).With(new CardReferencePositionHandler());

@@ -94,7 +94,7 @@ public sealed class CoachedMatch(GameViewV2 view) : Component
     public Advice? Clash => Moves.FirstOrDefault(move => move.Met is { } met && !IsOurs(met) && met.CurrentPower < move.Power);
 
     private static bool IsGoalShouted =>
-        Scene.Roots.Any(root => root.Find<AutoDestroyAfterDelay>() is not null && root.Subtree().Any(part => part.IsTweening()));
+        Scene.Roots.Any(root => root.Find<GoalBanner>() is { IsShowing: true } && root.Subtree().Any(part => part.IsTweening()));
 
     private IEnumerable<IInPlayCard> Skaters => Stage.VisualSlots.Take(SlotsOnIce).Select(it => it.Slot.CurrentCard).OfType<IInPlayCard>();
 

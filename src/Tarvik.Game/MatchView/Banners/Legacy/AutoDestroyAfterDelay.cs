@@ -1,4 +1,4 @@
-namespace Tarvik.Game.MatchView.Banners;
+namespace Tarvik.Game.MatchView.Banners.Legacy;
 
 public sealed class AutoDestroyAfterDelay : Component
 {
