@@ -11,6 +11,11 @@ namespace Tarvik.Desktop.Windowing;
 /// spares reading back what lies beneath them. The frame's triangles go to the card once, into buffers that it keeps, rather
 /// than once for every batch.
 /// </summary>
+/// <remarks>
+/// Making a large texture costs the driver some milliseconds on the thread that draws, more than filling it does. So the
+/// textures of dropped pages wait a while for a page of the same size, which a picture that comes back at the size it had
+/// finds at once. A page's raster fills all of it, so nothing of the texture's last use shows.
+/// </remarks>
 internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposable
 {
     private static readonly VertexDeclaration VertexLayout = new(
@@ -18,7 +23,11 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0),
         new VertexElement(20, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
+    /// <summary>What the textures waiting for a page of their size may hold together.</summary>
+    private const long SpareTexels = 4_000_000;
+
     private readonly Dictionary<Page, Texture2D> textures = [];
+    private readonly List<Texture2D> spares = [];
 
     // Positions are in clip space already; the projection only lifts them off the near plane.
     private readonly BasicEffect effect = new(device)
@@ -54,7 +63,7 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values)
+        foreach (var texture in textures.Values.Concat(spares))
             texture.Dispose();
         vertexBuffer?.Dispose();
         indexBuffer?.Dispose();
@@ -65,7 +74,7 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
     {
         if (!textures.TryGetValue(page, out var texture))
         {
-            textures[page] = texture = new Texture2D(device, page.Width, page.Height);
+            textures[page] = texture = TakeSpare(page.Width, page.Height) ?? new Texture2D(device, page.Width, page.Height);
 
             // Making a texture binds it behind the device's back, and the next batch would be drawn from it.
             device.Textures[0] = null;
@@ -76,9 +85,31 @@ internal sealed class GpuRenderer(GraphicsDevice device) : IPageStore, IDisposab
 
     void IPageStore.Drop(Page page)
     {
-        if (textures.Remove(page, out var texture))
-            texture.Dispose();
+        if (!textures.Remove(page, out var texture))
+            return;
+
+        // The longest waiting go first.
+        spares.Add(texture);
+        var held = spares.Sum(Texels);
+        while (held > SpareTexels)
+        {
+            held -= Texels(spares[0]);
+            spares[0].Dispose();
+            spares.RemoveAt(0);
+        }
     }
+
+    private Texture2D? TakeSpare(int width, int height)
+    {
+        var index = spares.FindIndex(spare => spare.Width == width && spare.Height == height);
+        if (index < 0)
+            return null;
+        var texture = spares[index];
+        spares.RemoveAt(index);
+        return texture;
+    }
+
+    private static long Texels(Texture2D texture) => (long)texture.Width * texture.Height;
 
     private void Upload(DrawList list)
     {
