@@ -123,6 +123,16 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void Soft_art_shown_larger_than_its_finest_scale_is_stretched_from_that_resolution()
+    {
+        var (soft, sharp) = (Disc("data-finest-scale='1'"), Disc(""));
+        Assert.Equal((704, 1404), (Show(new DrawList(), soft, 1000).Width, Show(new DrawList(), sharp, 1000).Width));
+
+        static Art Disc(string root) => Art.FromSvg(
+            $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 700 700' {root}><circle cx='350' cy='350' r='350'/></svg>");
+    }
+
+    [Fact]
     public void Every_art_file_draws_something() => Assert.Empty(Art.Names.AsParallel().Where(name =>
     {
         var image = Texture.Of(Art.Named(name), 48, 48);
@@ -132,6 +142,8 @@ public sealed class RasterTests
     [Theory]
     [InlineData("<svg")]
     [InlineData("<svg/>")]
+    [InlineData("<svg viewBox='0 0 8 8' data-finest-scale='0'/>")]
+    [InlineData("<svg viewBox='0 0 8 8' data-finest-scale='soft'/>")]
     public void Faulty_art_is_refused_by_name(string svg) =>
         Assert.Contains("'crest'", Assert.Throws<FormatException>(() => Art.FromSvg(svg, "crest")).Message);
 

@@ -12,8 +12,17 @@ public sealed class Art : Picture
     private static readonly ConcurrentDictionary<string, Art> BySource = new();
 
     private readonly Lazy<SKPicture> drawing;
+    private readonly float finestScale;
 
-    private Art(string name, string svg) : base(name, SvgReader.ReadSize(name, svg)) => drawing = new(() => SvgReader.Read(svg));
+    private Art(string name, string svg) : this(name, SvgReader.ReadRoot(name, svg), svg)
+    {
+    }
+
+    private Art(string name, SvgRoot root, string svg) : base(name, root.Size)
+    {
+        drawing = new(() => SvgReader.Read(svg));
+        finestScale = root.FinestScale;
+    }
 
     private static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "art");
 
@@ -54,6 +63,8 @@ public sealed class Art : Picture
         _ = Task.Run(() => drawing.Value);
         return this;
     }
+
+    internal override float FinestScale => finestScale;
 
     internal override void Paint(SKCanvas canvas)
     {

@@ -10,8 +10,14 @@ namespace Tarvik.Platform.Engine.Drawing.Rasters;
 
 internal static class SvgReader
 {
+    /// <summary>
+    /// A soft drawing, all blurs and gentle gradients, may say on its root element how many pixels to a unit show all it
+    /// has, as in <c>data-finest-scale="1"</c>: shown larger, it is stretched rather than painted larger.
+    /// </summary>
+    private const string FinestScaleAttribute = "data-finest-scale";
+
     /// <summary>Reads no further than the root element.</summary>
-    public static Vector2 ReadSize(string name, string svg)
+    public static SvgRoot ReadRoot(string name, string svg)
     {
         try
         {
@@ -21,7 +27,13 @@ internal static class SvgReader
             var size = viewBox is [_, _, var w, var h]
                 ? new Vector2(Number(w), Number(h))
                 : new Vector2(Number(reader.GetAttribute("width")), Number(reader.GetAttribute("height")));
-            return size is { X: > 0, Y: > 0 } ? size : throw new FormatException($"The art '{name}' needs a viewBox.");
+            if (size is not { X: > 0, Y: > 0 })
+                throw new FormatException($"The art '{name}' needs a viewBox.");
+
+            var finestScale = reader.GetAttribute(FinestScaleAttribute) is { } scale ? Number(scale) : float.MaxValue;
+            return finestScale > 0
+                ? new SvgRoot(size, finestScale)
+                : throw new FormatException($"The art '{name}' has a {FinestScaleAttribute} that is not a positive number.");
         }
         catch (XmlException error)
         {
@@ -50,3 +62,8 @@ internal static class SvgReader
         }
     }
 }
+
+/// <summary>What the root element of a drawing says of it.</summary>
+/// <param name="Size">Its view box.</param>
+/// <param name="FinestScale">The pixels per unit beyond which it has no more detail to show.</param>
+internal readonly record struct SvgRoot(Vector2 Size, float FinestScale);
