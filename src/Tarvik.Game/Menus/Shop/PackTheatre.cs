@@ -46,6 +46,13 @@ public sealed class PackTheatre : Component
 
     private bool IsRaised => Object.Active && !Backstage.Enabled;
 
+    protected override void OnStarted()
+    {
+        Sounds.CardReveal.Preload();
+        Sounds.CardGold.Preload();
+        Sounds.CrowdCheer.Preload();
+    }
+
     /// <summary>While the shop's page may be in view, the lowered stage waits backstage.</summary>
     public void StandBy()
     {
