@@ -22,6 +22,14 @@ public sealed class BackendClientTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    private static BackendClient Pumped(BackendClient client)
+    {
+        client.Pump();
+        return client;
+    }
+
+    private BackendClient NewClient() => new(player.Client.Address, world.Time, world.Folder, world.NewNetwork().Connect);
+
     [Theory]
     [InlineData(Fate.Drop, Fate.Pass)]
     [InlineData(Fate.Cut, Fate.Pass)]
@@ -78,14 +86,20 @@ public sealed class BackendClientTests : IDisposable
         Assert.Empty(Pumped(next).DurableRequests);
         world.RunUntil(() => player.Client.IsAvailable);
         Assert.Equal(900, Coins);
+    }
 
-        BackendClient NewClient() => new(player.Client.Address, world.Time, world.Folder, world.NewNetwork().Connect);
+    [Fact]
+    public void A_durable_request_sent_as_another_is_answered_is_kept_on_disk()
+    {
+        using var client = NewClient();
+        client.Send(player.Token.ToRequest());
+        client.SendDurable(BuyPack);
+        world.RunUntil(() => Pumped(client).DurableRequests.Count == 0);
 
-        static BackendClient Pumped(BackendClient client)
-        {
-            client.Pump();
-            return client;
-        }
+        client.SendDurable(BuyPack);
+
+        using var next = NewClient();
+        Assert.Single(Pumped(next).DurableRequests);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ internal sealed class JsonFile<T>(string path)
     /// <returns>None when there is no file, or an unreadable one, which is then kept aside.</returns>
     public T? Read()
     {
+        WritesBehind.Finish(path);
         if (!File.Exists(path))
             return null;
 
@@ -27,14 +28,33 @@ internal sealed class JsonFile<T>(string path)
         }
     }
 
-    public void Write(T value) => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Strict));
+    public void Write(T value)
+    {
+        WritesBehind.Overtake(path);
+        Store(value);
+    }
 
     /// <summary>For a copy that only matters after a crash: a disk that fails is logged, and the caller goes on.</summary>
     public void WriteIfPossible(T value)
     {
+        WritesBehind.Overtake(path);
+        StoreIfPossible(value);
+    }
+
+    /// <summary>As <see cref="WriteIfPossible"/>, on another thread: for a copy that may lag the truth for a moment.</summary>
+    /// <param name="value">Not to be changed after: it is written later.</param>
+    public void WriteBehind(T value) => WritesBehind.Queue(path, () => StoreIfPossible(value));
+
+    /// <summary>Returns once what was written behind is on disk.</summary>
+    public void FinishWrites() => WritesBehind.Finish(path);
+
+    private void Store(T value) => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Strict));
+
+    private void StoreIfPossible(T value)
+    {
         try
         {
-            Write(value);
+            Store(value);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using System.Collections;
 using Tarvik.Core.Cards;
 using Tarvik.Game.Menus.Cards;
 using Tarvik.Game.Theme.Cards;
@@ -13,6 +14,7 @@ public sealed class PackTheatre : Component
 
     private IReadOnlyList<ICard> revealOrder = [];
     private int cardsShown;
+    private int facesPut;
 
     public required IReadOnlyList<Prop> Props { get; init; }
 
@@ -44,6 +46,13 @@ public sealed class PackTheatre : Component
 
     private bool IsRaised => Object.Active && !Backstage.Enabled;
 
+    protected override void OnStarted()
+    {
+        Sounds.CardReveal.Preload();
+        Sounds.CardGold.Preload();
+        Sounds.CrowdCheer.Preload();
+    }
+
     /// <summary>While the shop's page may be in view, the lowered stage waits backstage.</summary>
     public void StandBy()
     {
@@ -60,6 +69,7 @@ public sealed class PackTheatre : Component
     public void Raise()
     {
         (Object.Active, Backstage.Enabled, Caption.Text, Lights.Tint) = (true, false, "", UnopenedLight);
+        StopRoutines();
         Haul.DestroyChildren();
         Object.StopTweens();
         Object.Faded(0.4f).FadeTo(1, CurtainSeconds / 2);
@@ -71,19 +81,21 @@ public sealed class PackTheatre : Component
         }
     }
 
-    /// <summary>Lays the cards face down, each with its face painted ahead, to be turned in this order.</summary>
+    /// <summary>
+    /// Lays the cards face down, to be turned in this order. Their faces, painted ahead, come one a frame from the next on:
+    /// the frame that tears the pack has enough to do, and the first card turns long after.
+    /// </summary>
     public void LayOut(IReadOnlyList<ICard> revealOrder)
     {
-        (this.revealOrder, cardsShown) = (revealOrder, 0);
+        (this.revealOrder, cardsShown, facesPut) = (revealOrder, 0, 0);
         ForeseeCaption();
         for (var i = 0; i < revealOrder.Count; i++)
         {
             var faceDown = FaceDownTemplate().Spawn(Haul);
             faceDown.Transform.Scaled(0).ScaleTo(1, 0.3f, Ease.OutBack).After(CurtainSeconds + i * 0.05f);
-            var faceUp = FaceUpTemplate();
-            faceUp.With(new PaintedAhead());
-            faceUp.Spawn(faceDown).InitWithoutFancy(revealOrder[i]);
         }
+
+        StartRoutine(PutOnFaces());
     }
 
     public void Celebrate(ICard card)
@@ -94,6 +106,8 @@ public sealed class PackTheatre : Component
         Caption.Tinted(color).Text = card.Rarity.ToString();
         Caption.Transform.Scaled(0.4f).ScaleTo(1, 0.35f, Ease.OutBack);
         Sparks.Tinted(color).Play();
+        while (facesPut <= cardsShown)
+            PutOnFace();
         Haul.Children[cardsShown++].Object.FindBelow<PaintedAhead>()!.Detach();
         ForeseeCaption();
 
@@ -119,12 +133,29 @@ public sealed class PackTheatre : Component
         Object.FadeTo(0, CurtainSeconds).Then(GoBackstage);
     }
 
+    private IEnumerator PutOnFaces()
+    {
+        while (facesPut < revealOrder.Count)
+        {
+            yield return null;
+            PutOnFace();
+        }
+    }
+
+    private void PutOnFace()
+    {
+        var faceUp = FaceUpTemplate();
+        faceUp.With(new PaintedAhead());
+        faceUp.Spawn(Haul.Children[facesPut]).InitWithoutFancy(revealOrder[facesPut++]);
+    }
+
     private void ForeseeCaption() =>
         NextCaption.Text = cardsShown < revealOrder.Count ? revealOrder[cardsShown].Rarity.ToString() : "";
 
     /// <summary>The cards of the last pack go, so that nothing but the stage itself is painted while it waits.</summary>
     private void GoBackstage()
     {
+        StopRoutines();
         Haul.DestroyChildren();
         (Backstage.Enabled, Object.Opacity) = (true, 1);
     }

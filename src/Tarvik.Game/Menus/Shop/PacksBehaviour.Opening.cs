@@ -1,3 +1,4 @@
+using System.Collections;
 using Tarvik.Core.Cards;
 using Tarvik.Game.Menus.Controls;
 using Tarvik.Protocol.Commerce;
@@ -59,7 +60,7 @@ public sealed partial class PacksBehaviour
         PackAnimator.Trigger(OpenTrigger);
         InterfaceSounds.Play(Sounds.PackOpen);
         Theatre.LayOut(Enumerable.Reverse(cards).ToList());
-        PrepareNextCard();
+        StartRoutine(PrepareNextCardSoon());
         PackParticle.Active = true;
         PackParticle.Transform.Scaled(1).At(0, 0).ScaleTo(3, 0.5f, Ease.OutBack);
         CallAfter(TearSeconds, ShowFirstCard);
@@ -91,9 +92,10 @@ public sealed partial class PacksBehaviour
         }
 
         UpdateInstruction();
+        var shown = currentPacksCardBehaviourInstance = nextPacksCardBehaviourInstance ?? PrepareCard();
+        nextPacksCardBehaviourInstance = null;
         var card = cardsToOpen[--cardsLeftInCurrentPack];
         var isDuplicate = duplicateCards.TryGetValue(card.Id, out var coins);
-        var shown = currentPacksCardBehaviourInstance = nextPacksCardBehaviourInstance!;
         shown.Object.FindBelow<PaintedAhead>()!.Detach();
         shown.SetDuplicate(coins);
         shown.StartAnimation(isDuplicate, () =>
@@ -102,19 +104,23 @@ public sealed partial class PacksBehaviour
             CanNextCard = true;
         });
         Theatre.Celebrate(card);
-        PrepareNextCard();
+        StartRoutine(PrepareNextCardSoon());
     }
 
-    private void PrepareNextCard()
+    /// <summary>Spawns the card to turn next in the frame after, since the one that tears the pack or turns a card is full.</summary>
+    private IEnumerator PrepareNextCardSoon()
     {
-        nextPacksCardBehaviourInstance = null;
-        if (cardsLeftInCurrentPack == 0)
-            return;
+        yield return null;
+        if (IsOpening && cardsLeftInCurrentPack > 0)
+            nextPacksCardBehaviourInstance ??= PrepareCard();
+    }
 
+    private PacksCardBehaviour PrepareCard()
+    {
         var next = PacksCardBehaviourTemplate();
         next.With(new PaintedAhead());
         next.Spawn(PackTransform.Parent).SetCard(cardsToOpen[cardsLeftInCurrentPack - 1], coins: 0);
-        nextPacksCardBehaviourInstance = next;
+        return next;
     }
 
     private void EndOpening()

@@ -50,6 +50,8 @@ public sealed partial class PacksBehaviour : Component
 
     protected override void OnStarted()
     {
+        Sounds.PackOpen.Preload();
+        Sounds.Coins.Preload();
         inventory.OnGoodsAmountChanged += FollowGoods;
         RemainingPacksLabel.Text = $"{PackCount}";
         PackHolder.Active = PackCount > 0;

@@ -125,17 +125,19 @@ public sealed class Inventory
     }
 
     /// <summary>What each duplicate paid in all, its coins matched to the cards from the highest down.</summary>
-    /// <remarks>A plain loop: the query that it replaced compiled a dozen generic methods inside the frame of the reply.</remarks>
+    /// <remarks>
+    /// A plain loop that reads the sorted coins from the end: the query that it replaced, and then a reversal of the array,
+    /// compiled generic methods inside the frame of the reply.
+    /// </remarks>
     private static Dictionary<string, int> CoinsByDuplicate(OpenedPack pack)
     {
         int[] coins = [.. pack.CoinsForCards];
         Array.Sort(coins);
-        Array.Reverse(coins);
         var byCard = new Dictionary<string, int>();
         for (var i = 0; i < Math.Min(coins.Length, pack.DuplicateCards.Count); i++)
         {
             byCard.TryGetValue(pack.DuplicateCards[i], out var paid);
-            byCard[pack.DuplicateCards[i]] = paid + coins[i];
+            byCard[pack.DuplicateCards[i]] = paid + coins[^(i + 1)];
         }
 
         return byCard;

@@ -65,7 +65,7 @@ public sealed partial class BackendClient
 
         pending.Remove(answered);
         if (answered.IsDurable)
-            durableQueue.Save(Durables);
+            durableQueue.SaveBehind(Durables);
         if (reply is LoginReply { HasErrors: false } login)
         {
             OnLoggedIn(login);

@@ -49,7 +49,11 @@ public sealed partial class BackendClient(
         GiveUpOverdueRequests();
     }
 
-    public void Dispose() => link?.Dispose();
+    public void Dispose()
+    {
+        link?.Dispose();
+        durableQueue.FinishWrites();
+    }
 
     /// <returns>Whether the frame was a new message.</returns>
     private bool Deliver(byte[] bytes)

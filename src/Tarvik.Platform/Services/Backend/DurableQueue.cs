@@ -24,7 +24,17 @@ internal sealed class DurableQueue(string? folder)
         }
     }
 
-    /// <summary>A disk that fails costs only the copy: the requests still go out from memory.</summary>
-    public void Save(IEnumerable<PendingRequest> requests) =>
-        file?.WriteIfPossible([.. requests.Select(request => Encoding.UTF8.GetString(request.Bytes))]);
+    /// <summary>On disk when it returns. A disk that fails costs only the copy: the requests still go out from memory.</summary>
+    public void Save(IEnumerable<PendingRequest> requests) => file?.WriteIfPossible(Copy(requests));
+
+    /// <summary>
+    /// On disk a moment later: for when requests have only been answered. Should the process end before, the next run sends
+    /// an answered one again, and the backend, which takes a request once, replies as it did.
+    /// </summary>
+    public void SaveBehind(IEnumerable<PendingRequest> requests) => file?.WriteBehind(Copy(requests));
+
+    public void FinishWrites() => file?.FinishWrites();
+
+    private static List<string> Copy(IEnumerable<PendingRequest> requests) =>
+        [.. requests.Select(request => Encoding.UTF8.GetString(request.Bytes))];
 }
