@@ -47,6 +47,16 @@ public sealed class SoundTests : MotionTest
     }
 
     [Fact]
+    public void A_clip_read_ahead_sounds_as_one_read_when_played_and_a_missing_file_fails_only_then()
+    {
+        var (ahead, missing) = (new SoundClip("menu/tap"), new SoundClip("menu/no-such-clip"));
+        ahead.ReadAhead();
+        missing.ReadAhead();
+        Assert.Equal(new SoundClip("menu/tap").Pcm, ahead.Pcm);
+        Assert.Throws<FileNotFoundException>(() => missing.Pcm);
+    }
+
+    [Fact]
     public void Every_clip_is_audible_and_neither_clips_nor_clicks()
     {
         var files = Directory.GetFiles(Folder, "*.wav", SearchOption.AllDirectories);

@@ -48,6 +48,10 @@ public sealed partial class InGameAudioHandler(
     protected override void OnStarted()
     {
         Instance = this;
+
+        // Each is read once, and most are heard in any match: the first shot or goal need not wait for the disk.
+        foreach (var clip in clips.All)
+            clip.ReadAhead();
         crowdAudioSource.Loop(clips.Murmur);
         crowdAudioSource.FadeTo(1, 2).After(0.5f);
         CallAfter(5, RandomAmbience);

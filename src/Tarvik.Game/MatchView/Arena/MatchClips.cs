@@ -25,4 +25,11 @@ public sealed record MatchClips
     public IReadOnlyList<SoundClip> KnockoutAnnouncements { get; init; } = Sounds.KnockoutCalls;
     public IReadOnlyList<SoundClip> IdleAnnouncements { get; init; } = Sounds.IdleCalls;
     public IReadOnlyList<SoundClip> EnterAnnouncements { get; init; } = Sounds.EnterCalls;
+
+    public IEnumerable<SoundClip> All =>
+    [
+        Murmur, AwCrowd, CheerSound, CrowdAmbience0, CrowdAmbience1, Shot, ReturShotSound, ReflectSound, ContinueShotSound,
+        GoalSound, HornSound, FocusSound, DragSound, GoldDrop, .. ShotAnnouncements, .. GoldAnnouncements,
+        .. KnockoutAnnouncements, .. IdleAnnouncements, .. EnterAnnouncements,
+    ];
 }

@@ -21,6 +21,12 @@ public sealed class SoundClip
 
     public string Name { get; }
 
+    /// <summary>
+    /// Starts reading the file on another thread, for a clip that may soon be played: otherwise the frame that first plays
+    /// it waits for the disk. A faulty file is left to be reported by that frame.
+    /// </summary>
+    public void ReadAhead() => _ = Task.Run(() => wave.Value);
+
     public int SampleRate => wave.Value.SampleRate;
 
     /// <inheritdoc cref="Wave.Pcm"/>
