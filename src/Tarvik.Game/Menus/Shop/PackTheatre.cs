@@ -48,9 +48,9 @@ public sealed class PackTheatre : Component
 
     protected override void OnStarted()
     {
-        Sounds.CardReveal.Preload();
-        Sounds.CardGold.Preload();
-        Sounds.CrowdCheer.Preload();
+        Sounds.CardReveal.ReadAhead();
+        Sounds.CardGold.ReadAhead();
+        Sounds.CrowdCheer.ReadAhead();
     }
 
     /// <summary>While the shop's page may be in view, the lowered stage waits backstage.</summary>

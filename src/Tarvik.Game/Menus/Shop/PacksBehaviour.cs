@@ -50,8 +50,8 @@ public sealed partial class PacksBehaviour : Component
 
     protected override void OnStarted()
     {
-        Sounds.PackOpen.Preload();
-        Sounds.Coins.Preload();
+        Sounds.PackOpen.ReadAhead();
+        Sounds.Coins.ReadAhead();
         inventory.OnGoodsAmountChanged += FollowGoods;
         RemainingPacksLabel.Text = $"{PackCount}";
         PackHolder.Active = PackCount > 0;

@@ -34,8 +34,5 @@ public sealed class SoundClip
 
     public float Seconds => Pcm.Length / (float)(sizeof(short) * SampleRate);
 
-    /// <summary>Reads the file on another thread, so that the frame that first plays the clip need not wait for it.</summary>
-    public void Preload() => _ = Task.Run(() => wave.Value);
-
     public override string ToString() => Name;
 }
