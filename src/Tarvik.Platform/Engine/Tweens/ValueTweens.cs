@@ -27,7 +27,24 @@ public static class ValueTweens
                 var from = read();
                 return share => write(from, share);
             });
+
+        // The framework's vectors and rotations have a blend each. The generic one, made for them, would be compiled in
+        // the frame of the first tween of its kind rather than ahead with the engine.
+        internal Tween Blend(Func<Vector2> read, Action<Vector2, float> write, float seconds, Ease ease) =>
+            new(target, seconds, ease, () => Applying(read(), write));
+
+        internal Tween Blend(Func<Vector3> read, Action<Vector3, float> write, float seconds, Ease ease) =>
+            new(target, seconds, ease, () => Applying(read(), write));
+
+        internal Tween Blend(Func<Quaternion> read, Action<Quaternion, float> write, float seconds, Ease ease) =>
+            new(target, seconds, ease, () => Applying(read(), write));
     }
+
+    private static Action<float> Applying(Vector2 from, Action<Vector2, float> write) => share => write(from, share);
+
+    private static Action<float> Applying(Vector3 from, Action<Vector3, float> write) => share => write(from, share);
+
+    private static Action<float> Applying(Quaternion from, Action<Quaternion, float> write) => share => write(from, share);
 
     /// <summary>Fades an object together with everything below it.</summary>
     public static Tween FadeTo(this SceneObject target, float opacity, float seconds, Ease ease = default) =>
