@@ -35,16 +35,18 @@ public sealed class EffectTests : MotionTest
         Assert.Equal((x - 10, x + 10), DrawnSpan());
     }
 
-    [Fact]
-    public void A_trail_reaches_back_as_far_as_its_time_and_then_runs_out()
+    [Theory]
+    [InlineData(0.5f, 200)]
+    [InlineData(0.9f, 40)] // more marks than it first makes room for
+    public void A_trail_reaches_back_as_far_as_its_time_and_then_runs_out(float seconds, float tailX)
     {
-        Box.With(new Trail(Picture.Solid, width: 10) { Seconds = 0.5f });
+        Box.With(new Trail(Picture.Solid, width: 10) { Seconds = seconds });
         Box.MoveX(400, 1, Ease.Linear);
         Run(1);
         var (tail, head) = DrawnSpan();
-        Assert.Equal(200, tail, tolerance: 8f);
+        Assert.Equal(tailX, tail, tolerance: 8f);
         Assert.Equal(400, head);
-        Run(0.6f);
+        Run(seconds + 0.1f);
         Assert.Empty(DrawnXs());
     }
 

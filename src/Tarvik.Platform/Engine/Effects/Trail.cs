@@ -13,7 +13,7 @@ public sealed class Trail(Picture picture, float width) : Graphic
     // Shorter steps than this share of the width would make the ribbon's edges jitter.
     private const float LeastStep = 0.1f;
 
-    private readonly List<(Vector3 Place, double Time)> marks = [];
+    private readonly Marks marks = new();
 
     /// <summary>How long the ribbon lies, in scaled time.</summary>
     public float Seconds { get; set; } = 0.5f;
@@ -24,10 +24,9 @@ public sealed class Trail(Picture picture, float width) : Graphic
 
     protected override void OnFrame()
     {
-        while (marks.Count > 0 && Clock.Now - marks[0].Time > Seconds)
-            marks.RemoveAt(0);
-        if (marks.Count == 0 || Vector3.Distance(marks[^1].Place, Transform.Position) > WorldWidth * LeastStep)
-            marks.Add((Transform.Position, Clock.Now));
+        marks.DropOlderThan(Seconds);
+        if (marks.Count == 0 || Vector3.Distance(marks[marks.Count - 1].Place, Transform.Position) > WorldWidth * LeastStep)
+            marks.Add(new Mark(Transform.Position, Clock.Now));
     }
 
     protected override void Draw(in DrawContext context)
@@ -37,16 +36,16 @@ public sealed class Trail(Picture picture, float width) : Graphic
 
         context.UseWorldSpace();
         var color = Color * context.Tint;
-        var (left, right) = EdgesAt(0, color);
+        var edge = EdgeAt(0, color);
         for (var i = 1; i <= marks.Count; i++)
         {
-            var (nextLeft, nextRight) = EdgesAt(i, color);
-            context.List.Quad(picture, right, nextRight, nextLeft, left);
-            (left, right) = (nextLeft, nextRight);
+            var next = EdgeAt(i, color);
+            context.List.Quad(picture, edge.Right, next.Right, next.Left, edge.Left);
+            edge = next;
         }
     }
 
-    private (Corner Left, Corner Right) EdgesAt(int index, Color color)
+    private Edge EdgeAt(int index, Color color)
     {
         var share = index / (float)marks.Count;
         var along = PlaceAt(index + 1) - PlaceAt(Math.Min(index, marks.Count - 1) - 1);
@@ -54,9 +53,47 @@ public sealed class Trail(Picture picture, float width) : Graphic
         across *= WorldWidth / 2 * MathF.Sqrt(share) / MathF.Max(across.Length(), 1e-6f);
 
         var (place, faded) = (PlaceAt(index), color.Faded(MathF.Sqrt(share)));
-        return (new(place + across, faded, new(0.5f, 1)), new(place - across, faded, new(0.5f, 0)));
+        return new(new(place + across, faded, new(0.5f, 1)), new(place - across, faded, new(0.5f, 0)));
     }
 
     // Beyond the last mark comes the object itself, which may have moved since the frame step.
     private Vector3 PlaceAt(int index) => index < marks.Count ? marks[Math.Max(0, index)].Place : Transform.Position;
+
+    // Structs and a queue of our own: the framework's list of tuples of vectors, and its tuples of corners, would be
+    // compiled in the frames of the first trail.
+    private readonly record struct Mark(Vector3 Place, double Time);
+
+    private readonly record struct Edge(Corner Left, Corner Right);
+
+    /// <summary>Oldest first.</summary>
+    private sealed class Marks
+    {
+        private Mark[] items = new Mark[64];
+
+        public int Count { get; private set; }
+
+        public Mark this[int index] => items[index];
+
+        public void Add(Mark mark)
+        {
+            if (Count == items.Length)
+            {
+                var grown = new Mark[2 * Count];
+                Array.Copy(items, grown, Count);
+                items = grown;
+            }
+            items[Count++] = mark;
+        }
+
+        public void DropOlderThan(float seconds)
+        {
+            var dropped = 0;
+            while (dropped < Count && Clock.Now - items[dropped].Time > seconds)
+                dropped++;
+            Count -= dropped;
+            Array.Copy(items, dropped, items, 0, Count);
+        }
+
+        public void Clear() => Count = 0;
+    }
 }
