@@ -45,7 +45,7 @@ public sealed partial class Transform
         if (target is not null && target.IsWithin(this))
             throw new InvalidOperationException($"{this} cannot be put under itself.");
 
-        var pose = stayInPlace ? (Position, Rotation, WorldScale) : default;
+        var pose = stayInPlace ? new WorldPose(Position, Rotation, WorldScale) : default;
         Unlink();
         Parent = target;
         if (target is null)
@@ -58,7 +58,7 @@ public sealed partial class Transform
 
         RefreshRect();
         if (stayInPlace)
-            Restore(pose.Position, pose.Rotation, pose.WorldScale);
+            Restore(pose);
         Object.SyncLife();
         target?.NotifyContentChanged();
     }
@@ -81,11 +81,14 @@ public sealed partial class Transform
             Object.Components[i].NotifyContentChanged();
     }
 
-    private void Restore(Vector3 position, Quaternion rotation, Vector3 worldScale)
+    private void Restore(WorldPose pose)
     {
         var inherited = Parent?.WorldScale ?? Vector3.One;
-        Position = position;
-        Rotation = rotation;
-        LocalScale = Vector3.ConditionalSelect(Vector3.Equals(inherited, Vector3.Zero), LocalScale, worldScale / inherited);
+        Position = pose.Position;
+        Rotation = pose.Rotation;
+        LocalScale = Vector3.ConditionalSelect(Vector3.Equals(inherited, Vector3.Zero), LocalScale, pose.Scale / inherited);
     }
+
+    // A struct of our own: a tuple of the framework's vectors would be compiled in the frame that first moves a parent.
+    private readonly record struct WorldPose(Vector3 Position, Quaternion Rotation, Vector3 Scale);
 }
