@@ -40,7 +40,11 @@ public sealed record ParticleStyle(Picture Picture)
     public float FadeIn { get; init; }
 
     /// <summary>Each particle takes one of these, times the emitter's colour at its birth.</summary>
-    public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
+    /// <remarks>
+    /// An array, which the engine indexes with code compiled ahead: a read-only list made of a collection expression is
+    /// a generic type of the assembly that wrote it, and its code was compiled in the frame of the first burst.
+    /// </remarks>
+    public Color[] Colors { get; init; } = [Color.White];
 
     /// <summary>Whether particles keep their place in the world when the emitter moves on.</summary>
     public bool StaysBehind { get; init; }

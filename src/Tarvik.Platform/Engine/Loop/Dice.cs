@@ -11,4 +11,6 @@ public static class Dice
     public static float Between(float min, float max) => float.Lerp(min, max, Source.NextSingle());
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Source.Next(choices.Count)];
+
+    public static T Pick<T>(T[] choices) => choices[Source.Next(choices.Length)];
 }
