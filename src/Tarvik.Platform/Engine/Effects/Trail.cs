@@ -90,6 +90,8 @@ public sealed class Trail(Picture picture, float width) : Graphic
             var dropped = 0;
             while (dropped < Count && Clock.Now - items[dropped].Time > seconds)
                 dropped++;
+            if (dropped == 0)
+                return;
             Count -= dropped;
             Array.Copy(items, dropped, items, 0, Count);
         }
