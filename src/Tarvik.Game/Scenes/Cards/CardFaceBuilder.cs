@@ -71,7 +71,7 @@ public static class CardFaceBuilder
 
         var halves = new SceneObject("Card", Half(bottom.Inactive(), scale), Half(top, scale));
         halves.AllBelow<Image>(includeInactive: true).ForEach(image => image.PassThrough());
-        return halves.Sized(CardArt.Size.X * scale, CardArt.Size.Y * scale).With(new CardFace
+        return halves.Sized(CardArt.Size.X * scale, CardArt.Size.Y * scale).With(new Flattened()).With(new CardFace
         {
             TopHolderTransform = top.Transform.Parent!,
             BottomHolderTransform = bottom.Transform.Parent!,

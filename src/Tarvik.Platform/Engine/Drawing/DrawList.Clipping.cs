@@ -21,24 +21,28 @@ public sealed partial class DrawList
     /// <summary>Until the matching <see cref="PopClip"/>, only what is inside this area and the outer clips is drawn.</summary>
     public void PushClip(Rect area)
     {
+        if (SpoilsRecording())
+            return;
         AddEdges(clipEdges, area);
         AddEdges(nearEdges, Rect.Centered(area.Center, area.Size * (1 + 2 * Nearby)));
     }
 
     public void PopClip()
     {
+        if (recording is not null)
+            return;
         clipEdges.RemoveRange(clipEdges.Count - 4, 4);
         nearEdges.RemoveRange(nearEdges.Count - 4, 4);
     }
 
     /// <summary>False when nothing in this area could be seen, being off the screen or outside a clip.</summary>
-    public bool CanShow(Rect area) => CanShow(Project(area));
+    public bool CanShow(Rect area) => recording is not null || CanShow(Project(area));
 
     /// <summary>
     /// False when nothing in this area could be seen now or after a little scrolling: it lies far off the screen, or far
     /// outside a clip. What is near is painted ahead, so that it is ready when it comes into view.
     /// </summary>
-    public bool MayShowSoon(Rect area) => MayShowSoon(Project(area));
+    public bool MayShowSoon(Rect area) => recording is not null || MayShowSoon(Project(area));
 
     private bool CanShow(in Corners corners) => Reaches(corners, clipEdges, 1);
 

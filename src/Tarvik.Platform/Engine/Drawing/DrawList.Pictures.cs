@@ -10,6 +10,8 @@ public sealed partial class DrawList
     /// <summary>Draws the picture stretched over the area, its colours multiplied by the tint.</summary>
     public void Draw(Picture picture, Rect area, Color tint)
     {
+        if (TakesLayer(picture, area, tint))
+            return;
         if (picture == Picture.Solid)
         {
             Fill(area, tint);
@@ -47,8 +49,11 @@ public sealed partial class DrawList
     }
 
     /// <summary>Draws a free-form quad, such as a piece of a trail. The corners go round it, either way.</summary>
-    public void Quad(Picture picture, in Corner a, in Corner b, in Corner c, in Corner d) =>
-        Quad(picture, PixelSpan.None, a, b, c, d);
+    public void Quad(Picture picture, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        if (!SpoilsRecording())
+            Quad(picture, PixelSpan.None, a, b, c, d);
+    }
 
     private void Quad(Picture picture, PixelSpan hides, in Corner a, in Corner b, in Corner c, in Corner d)
     {

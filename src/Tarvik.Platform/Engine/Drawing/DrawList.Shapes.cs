@@ -8,6 +8,8 @@ public sealed partial class DrawList
 
     public void Fill(Rect area, Color color)
     {
+        if (TakesLayer(Picture.Solid, area, color))
+            return;
         var corners = Project(area);
         if (color.A < LeastVisibleAlpha || area.IsEmpty || PaintsAhead || !CanShow(corners))
             return;
@@ -33,6 +35,9 @@ public sealed partial class DrawList
     /// <param name="softness">The width of the rim, which lies outside the hole.</param>
     public void FillAround(Rect hole, float cornerRadius, float softness, float reach, Color color)
     {
+        if (SpoilsRecording())
+            return;
+
         var radius = Math.Clamp(cornerRadius, 0, MathF.Max(0, MathF.Min(hole.Width, hole.Height) / 2));
         var centers = hole.Inflate(-radius);
         var (rim, far) = (radius + softness, radius + softness + reach);

@@ -28,7 +28,12 @@ public sealed partial class DrawList(bool refinesInBackground = false)
     public Matrix4x4 Transform
     {
         get => transform;
-        set => transform = value with { M13 = 0, M23 = 0, M33 = 0, M43 = 0 };
+        set
+        {
+            // A graphic that draws in a space of its own choosing cannot be recorded in the group's plane.
+            SpoilsRecording();
+            transform = value with { M13 = 0, M23 = 0, M33 = 0, M43 = 0 };
+        }
     }
 
     public Blend Blend { get; set; }

@@ -10,7 +10,10 @@ namespace Tarvik.Platform.Engine.Visuals;
 /// <param name="Clip">The part of screen space that is left to it.</param>
 /// <param name="Caster">The nearest ray caster, whether on or off.</param>
 /// <param name="IsAhead">Under a <see cref="PaintedAhead"/>: painted, but not shown.</param>
-internal readonly record struct Inherited(Color Tint, Rect Clip, RayCaster? Caster, bool IsFlat, bool IsAhead = false);
+/// <param name="Flat">The outermost <see cref="Flattened"/> that holds it.</param>
+/// <param name="FlatTint">The tint and opacity handed down from below that one.</param>
+internal readonly record struct Inherited(
+    Color Tint, Rect Clip, RayCaster? Caster, bool IsFlat, bool IsAhead = false, Flattened? Flat = null, Color FlatTint = default);
 
 internal readonly record struct Placed(Surface Surface, Inherited From);
 
@@ -64,10 +67,19 @@ internal sealed class DrawOrder
 
     private void Gather(SceneObject visited, Inherited above)
     {
-        above = above with { Tint = (above.Tint * visited.Tint).Faded(visited.Opacity) };
+        above = above with
+        {
+            Tint = (above.Tint * visited.Tint).Faded(visited.Opacity),
+            FlatTint = (above.FlatTint * visited.Tint).Faded(visited.Opacity),
+        };
         foreach (var component in visited.ComponentSpan)
         {
-            if (component is RayCaster caster)
+            if (component is Flattened { IsRunning: true } flat && above.Flat is null)
+            {
+                flat.Found(above.Tint);
+                above = above with { Flat = flat, FlatTint = Color.White };
+            }
+            else if (component is RayCaster caster)
                 above = above with { Caster = caster };
             else if (component is Clip { IsRunning: true })
                 above = above with { Clip = above.Clip.Intersect(camera.ScreenBoundsOf(visited.Transform)) };
@@ -82,7 +94,11 @@ internal sealed class DrawOrder
         foreach (var component in visited.ComponentSpan)
         {
             if (component is Surface { IsRunning: true } surface)
+            {
                 found.Add(new Placed(surface, above));
+                if (above.Flat is { } flat)
+                    flat.SurfaceCount++;
+            }
         }
 
         foreach (var child in visited.Transform.ChildSpan)

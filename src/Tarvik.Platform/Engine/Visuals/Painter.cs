@@ -19,13 +19,29 @@ internal static class Painter
             list.Fill(ScreenSpace.Bounds, camera.Background);
 
         var clip = ScreenSpace.Bounds;
-        foreach (ref readonly var placed in Stage.Shared<DrawOrder>().Collect(camera))
+        var order = Stage.Shared<DrawOrder>().Collect(camera);
+        Flattened? lastFlat = null;
+        for (var i = 0; i < order.Length; i++)
         {
-            if (placed.Surface is not Graphic graphic)
-                continue;
+            ref readonly var placed = ref order[i];
             SwitchClip(list, ref clip, placed.From.Clip);
             list.PaintsAhead = placed.From.IsAhead;
-            Paint(graphic, new DrawContext(list, camera, placed.From.Tint, worldToClip));
+            var context = new DrawContext(list, camera, placed.From.Tint, worldToClip);
+
+            // A flattened group is drawn whole where its first surface comes, if all of them come together.
+            if (placed.From.Flat is { } flat && flat != lastFlat)
+            {
+                lastFlat = flat;
+                var run = RunOf(order[i..], flat);
+                if (run == flat.SurfaceCount && flat.TryDraw(context, order.Slice(i, run)))
+                {
+                    i += run - 1;
+                    continue;
+                }
+            }
+
+            if (placed.Surface is Graphic graphic)
+                Paint(graphic, context);
         }
 
         list.PaintsAhead = false;
@@ -45,6 +61,14 @@ internal static class Painter
             graphic.Enabled = false;
             Faults.Report(exception, graphic);
         }
+    }
+
+    private static int RunOf(ReadOnlySpan<Placed> order, Flattened flat)
+    {
+        var run = 0;
+        while (run < order.Length && order[run].From.Flat == flat)
+            run++;
+        return run;
     }
 
     private static void SwitchClip(DrawList list, ref Rect current, Rect next)

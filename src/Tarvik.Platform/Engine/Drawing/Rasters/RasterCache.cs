@@ -35,17 +35,7 @@ internal sealed class RasterCache
     /// <summary>The raster to draw in this frame: the wanted one, or the nearest while that is being painted.</summary>
     public Raster Get(Picture picture, SizeClass wanted)
     {
-        var known = CollectionsMarshal.GetValueRefOrAddDefault(rasters, picture, out _) ??= [];
-        Raster? exact = null, nearest = null;
-        foreach (var raster in known)
-        {
-            if (raster.SizeClass == wanted && !raster.Page.IsRetired)
-                exact = raster;
-            if (raster.IsUsable
-                && (nearest is null || raster.SizeClass.DistanceTo(wanted) <= nearest.SizeClass.DistanceTo(wanted)))
-                nearest = raster;
-        }
-
+        var (exact, nearest) = Find(picture, wanted);
         if (exact is { IsUsable: true })
             return Drawn(exact);
 
@@ -62,6 +52,28 @@ internal sealed class RasterCache
         exact.IsUsable = true;
         due.Add(exact);
         return Drawn(exact);
+    }
+
+    /// <summary>
+    /// The raster to draw in this frame if one that will do is ready, as <see cref="Get"/> gives it; otherwise none, while
+    /// the wanted one is painted on another thread. Only a cache that refines in the background has any.
+    /// </summary>
+    public Raster? GetReady(Picture picture, SizeClass wanted)
+    {
+        if (!refinesInBackground)
+            return null;
+
+        var (exact, nearest) = Find(picture, wanted);
+        if (exact is not null)
+            Drawn(exact);
+        if (exact is { IsUsable: true })
+            return exact;
+
+        // Marked as drawn before anything is added, as in Get.
+        var standIn = nearest is not null && CanStandIn(nearest, wanted) ? Drawn(nearest) : null;
+        if (exact is null && refining < Painters * JobsPerPainter)
+            Refine(Add(picture, wanted));
+        return standIn;
     }
 
     /// <summary>
@@ -110,6 +122,23 @@ internal sealed class RasterCache
         }
 
         frame++;
+    }
+
+    /// <summary>The raster at the wanted size, usable or on its way, and the usable one nearest to it.</summary>
+    private (Raster? Exact, Raster? Nearest) Find(Picture picture, SizeClass wanted)
+    {
+        var known = CollectionsMarshal.GetValueRefOrAddDefault(rasters, picture, out _) ??= [];
+        Raster? exact = null, nearest = null;
+        foreach (var raster in known)
+        {
+            if (raster.SizeClass == wanted && !raster.Page.IsRetired)
+                exact = raster;
+            if (raster.IsUsable
+                && (nearest is null || raster.SizeClass.DistanceTo(wanted) <= nearest.SizeClass.DistanceTo(wanted)))
+                nearest = raster;
+        }
+
+        return (exact, nearest);
     }
 
     /// <summary>Small things such as letters are quick to paint, so they are not shown badly blurred even for a frame.</summary>
