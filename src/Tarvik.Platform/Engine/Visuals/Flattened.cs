@@ -16,8 +16,11 @@ namespace Tarvik.Platform.Engine.Visuals;
 /// </remarks>
 public sealed class Flattened : Component
 {
-    /// <summary>Frames without a change before the picture is painted: anything that moves would only waste the painting.</summary>
-    private const int StillFrames = 3;
+    /// <summary>
+    /// The frames without a change before the picture is painted: one, so that what moves in every frame does not waste
+    /// the painting, and what comes into view still is ready soon.
+    /// </summary>
+    private const int StillFrames = 1;
 
     /// <summary>A change smaller than this share of its size would not show.</summary>
     private const float Tolerance = 1e-4f;
