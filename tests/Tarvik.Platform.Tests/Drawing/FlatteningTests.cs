@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarvik.Platform.Engine.Canvas;
 using Tarvik.Platform.Engine.Drawing;
+using Tarvik.Platform.Engine.Effects;
 using Tarvik.Platform.Engine.Scenes;
 using Tarvik.Platform.Engine.Text;
 using Tarvik.Platform.Engine.Visuals;
@@ -33,7 +34,7 @@ public sealed class FlatteningTests : StageTest
     [Fact]
     public void A_still_group_is_drawn_as_one_picture_that_looks_as_its_layers_did_however_it_moves()
     {
-        var card = ShowCard();
+        var card = ShowCard(Particles.Of(new ParticleStyle(Picture.Solid) { StaysBehind = true }));
         var layered = Snapshot.Take(Host.Draw(Width));
         var list = new DrawList(refinesInBackground: true);
 
@@ -83,6 +84,24 @@ public sealed class FlatteningTests : StageTest
         Assert.Equal("#0000FF", Snapshot.Take(list).ColorsAt((Width / 2, Width * 8 / 9)));
     }
 
+    [Fact]
+    public void A_group_far_out_of_sight_is_not_looked_into_until_it_comes_near()
+    {
+        var card = ShowCard(new SceneObject("Counted").With(new CountedBox()).Object.Sized(50));
+        var counted = card.AllBelow<CountedBox>().Single();
+        var list = new DrawList(refinesInBackground: true);
+        Assert.True(SpinWait.SpinUntil(() => Quads(list) == 2, TimeSpan.FromMinutes(1)));
+
+        card.Transform.LocalPosition = new Vector3(20_000, 0, 0);
+        Quads(list);
+        var before = counted.Draws;
+        Assert.Equal((1, before), (Quads(list), counted.Draws));
+
+        card.Transform.LocalPosition = Vector3.Zero;
+        Assert.Equal(2, Quads(list));
+        Assert.Equal(before + 1, counted.Draws);
+    }
+
     /// <summary>Runs a frame, draws it and counts its quads, the backdrop's among them.</summary>
     private int Quads(DrawList list)
     {
@@ -104,6 +123,17 @@ public sealed class FlatteningTests : StageTest
         }
 
         Assert.True(near > count * 0.99, $"Only {near} of {count} pixels look alike.");
+    }
+
+    private sealed class CountedBox : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(in DrawContext context)
+        {
+            Draws++;
+            context.List.Fill(Transform.Rect, Color.Red);
+        }
     }
 
     private sealed class Wobble : Component

@@ -54,6 +54,9 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     protected override void Draw(in DrawContext context)
     {
+        // One that shows nothing leaves a flattened group that holds it whole.
+        if (alive.Count == 0)
+            return;
         if (style.StaysBehind)
             context.UseWorldSpace();
 

@@ -27,6 +27,9 @@ public sealed class Flattened : Component
 
     private readonly List<Layer> lastFrame = [];
     private FlatPicture? picture;
+
+    /// <summary>What it covered when last recorded, grown by half its size on every side; none until it is recorded whole.</summary>
+    private Rect? reach;
     private int stillFrames;
 
     /// <summary>The tint and opacity that its ancestors and the object itself hand down, which apply to the picture whole.</summary>
@@ -42,6 +45,12 @@ public sealed class Flattened : Component
     /// <returns>False when they must be drawn one by one.</returns>
     internal bool TryDraw(in DrawContext context, ReadOnlySpan<Placed> run)
     {
+        // Far out of sight, as a card deep in a long list is, it is neither drawn nor looked into.
+        context.List.Transform = Transform.WorldMatrix * context.WorldToClip;
+        context.List.Blend = Blend.Normal;
+        if (reach is { } known && !context.List.MayShowSoon(known))
+            return true;
+
         if (!Record(context, run, out var layers))
         {
             Forget();
@@ -49,6 +58,7 @@ public sealed class Flattened : Component
         }
 
         var bounds = BoundsOf(layers);
+        reach = bounds.Inflate(MathF.Max(bounds.Width, bounds.Height) / 2);
         var tolerance = Tolerance * MathF.Max(bounds.Width, bounds.Height);
         var isStill = LookAlike(layers, picture is null ? CollectionsMarshal.AsSpan(lastFrame) : picture.Layers, tolerance);
         (stillFrames, picture) = isStill ? (stillFrames + 1, picture) : (0, null);
@@ -58,8 +68,6 @@ public sealed class Flattened : Component
             return false;
 
         picture ??= new FlatPicture([.. layers], bounds);
-        context.List.Transform = Transform.WorldMatrix * context.WorldToClip;
-        context.List.Blend = Blend.Normal;
         return context.List.TryDraw(picture, picture.Bounds, OuterTint);
     }
 
@@ -99,7 +107,7 @@ public sealed class Flattened : Component
         recorder.StartRecording();
         foreach (ref readonly var placed in run)
         {
-            if (placed.From.IsAhead || placed.From.Clip != run[0].From.Clip)
+            if (placed.From.IsAhead != run[0].From.IsAhead || placed.From.Clip != run[0].From.Clip)
                 return false;
             if (placed.Surface is not Graphic graphic)
                 continue;
@@ -139,7 +147,7 @@ public sealed class Flattened : Component
 
     private void Forget()
     {
-        (picture, stillFrames) = (null, 0);
+        (picture, stillFrames, reach) = (null, 0, null);
         lastFrame.Clear();
     }
 }
