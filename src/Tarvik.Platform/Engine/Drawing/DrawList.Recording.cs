@@ -36,7 +36,8 @@ public sealed partial class DrawList
     /// Draws the picture if a raster of it that will do is ready, as <see cref="Draw"/> would; otherwise has it painted on
     /// another thread, and draws nothing. False when something else must be drawn in its place.
     /// </summary>
-    internal bool TryDraw(Picture picture, Rect area, Color tint)
+    /// <param name="mostPixels">Shown larger than this, it is neither drawn nor painted.</param>
+    internal bool TryDraw(Picture picture, Rect area, Color tint, float mostPixels)
     {
         var corners = Project(area);
         if (tint.A < LeastVisibleAlpha)
@@ -44,6 +45,8 @@ public sealed partial class DrawList
         var isShown = !PaintsAhead && CanShow(corners);
         if ((!isShown && !MayShowSoon(corners)) || ShownSize(corners) is not { X: > 0.01f, Y: > 0.01f } shown)
             return true;
+        if (shown.X * shown.Y > mostPixels)
+            return false;
 
         var wanted = SizeClass.For(picture, shown);
         if (!isShown)

@@ -22,6 +22,12 @@ public sealed class Flattened : Component
     /// </summary>
     private const int StillFrames = 1;
 
+    /// <summary>
+    /// Shown larger than this, as a card being revealed or looked at closely is, it is drawn layer by layer: its picture
+    /// would take long to paint, and is seldom kept long. Its layers are shared with others of its kind.
+    /// </summary>
+    private const float MostPixels = 240 * 240;
+
     /// <summary>A change smaller than this share of its size would not show.</summary>
     private const float Tolerance = 1e-4f;
 
@@ -68,7 +74,7 @@ public sealed class Flattened : Component
             return false;
 
         picture ??= new FlatPicture([.. layers], bounds);
-        return context.List.TryDraw(picture, picture.Bounds, OuterTint);
+        return context.List.TryDraw(picture, picture.Bounds, OuterTint, MostPixels);
     }
 
     protected override void OnDeactivated() => Forget();
