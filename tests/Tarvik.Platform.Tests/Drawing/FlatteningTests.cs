@@ -85,6 +85,17 @@ public sealed class FlatteningTests : StageTest
     }
 
     [Fact]
+    public void A_layer_that_cannot_be_drawn_leaves_the_rest_of_the_picture_whole()
+    {
+        var broken = Art.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect""", "broken");
+        Host.Show(Ui.Canvas(Ui.Group(Ui.Image(broken).Sized(300), Ui.Box(Color.Blue).Sized(200)).With(new Flattened())));
+        var list = new DrawList(refinesInBackground: true);
+
+        Assert.True(SpinWait.SpinUntil(() => Quads(list) == 1, TimeSpan.FromMinutes(1)));
+        Assert.Equal("#0000FF", Snapshot.Take(list).ColorsAt((Width / 2, Width * 8 / 9)));
+    }
+
+    [Fact]
     public void A_group_far_out_of_sight_is_not_looked_into_until_it_comes_near()
     {
         var card = ShowCard(new SceneObject("Counted").With(new CountedBox()).Object.Sized(50));

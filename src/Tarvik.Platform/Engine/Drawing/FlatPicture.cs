@@ -1,5 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
+using Tarvik.Foundation.Logging;
 
 namespace Tarvik.Platform.Engine.Drawing;
 
@@ -57,11 +58,24 @@ internal sealed class FlatPicture : Picture
         var toPicture = new Matrix3x2(1, 0, 0, -1, -Bounds.X, Bounds.YMax);
         foreach (var layer in layers)
         {
-            var place = layer.Place * toPicture;
-            if (layer.Picture is SlicedPicture sliced)
-                PaintSliced(canvas, sliced, layer, place);
-            else
-                PaintStretched(canvas, layer.Picture, new Rect(Vector2.Zero, layer.Picture.Size), layer.Area, place, layer.Tint);
+            // A layer that cannot be drawn is left out, as it would be were the group drawn layer by layer.
+            var saved = canvas.Save();
+            try
+            {
+                var place = layer.Place * toPicture;
+                if (layer.Picture is SlicedPicture sliced)
+                    PaintSliced(canvas, sliced, layer, place);
+                else
+                    PaintStretched(canvas, layer.Picture, new Rect(Vector2.Zero, layer.Picture.Size), layer.Area, place, layer.Tint);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"The picture '{layer.Picture.Name}' cannot be drawn: {error}");
+            }
+            finally
+            {
+                canvas.RestoreToCount(saved);
+            }
         }
     }
 
