@@ -11,8 +11,8 @@ namespace Tarvik.Platform.Engine.Visuals;
 /// anything in it changes, and until the picture is painted on another thread, its layers are drawn one by one as usual.
 /// </summary>
 /// <remarks>
-/// What it holds must draw plain pictures and texts in the object's plane: a clip, a glow or particles below it keep it
-/// drawn layer by layer. Faded as a whole, it shows none of its lower layers through the upper ones.
+/// What it holds must draw plain pictures and texts in the object's plane: a clip, a glow, a trail or particles in flight
+/// below it keep it drawn layer by layer. Faded as a whole, it shows none of its lower layers through the upper ones.
 /// </remarks>
 public sealed class Flattened : Component
 {
@@ -41,7 +41,7 @@ public sealed class Flattened : Component
     /// <summary>The tint and opacity that its ancestors and the object itself hand down, which apply to the picture whole.</summary>
     internal Color OuterTint { get; private set; }
 
-    /// <summary>The surfaces below it in this frame's drawing order, itself included.</summary>
+    /// <summary>The surfaces on its object and below it in this frame's drawing order.</summary>
     internal int SurfaceCount { get; set; }
 
     internal void Found(Color outerTint) => (OuterTint, SurfaceCount) = (outerTint, 0);
