@@ -40,12 +40,7 @@ public sealed partial class DrawList
             return;
         }
 
-        // Only the part that shows is drawn: transparent margins cost the graphics card as much as anything else.
-        var raster = cache.Get(picture, SizeClass.For(picture, shown));
-        var part = raster.Visible;
-        if (part.IsEmpty)
-            return;
-        AddPart(raster, new Rect(area.PointAt(part.Min), area.Size * part.Size), part, Tint(tint));
+        AddVisible(cache.Get(picture, SizeClass.For(picture, shown)), area, tint);
     }
 
     /// <summary>Draws a free-form quad, such as a piece of a trail. The corners go round it, either way.</summary>
@@ -103,10 +98,16 @@ public sealed partial class DrawList
     /// <param name="scale">What the borders are scaled by.</param>
     private static (Picture Whole, SizeClass Wanted) SlicedRaster(SlicedPicture sliced, Rect area, Vector2 shown, out float scale)
     {
-        // Borders that do not fit shrink on both axes alike, so that round corners stay round.
-        var room = area.Size / Vector2.Max(sliced.LowBorder + sliced.HighBorder, new(float.Epsilon));
-        scale = MathF.Min(sliced.Scale, MathF.Min(room.X, room.Y));
+        scale = sliced.BorderScaleIn(area);
         return (sliced.Whole, SizeClass.For(sliced.Whole, shown / area.Size * sliced.Whole.Size * scale));
+    }
+
+    /// <summary>Only the part that shows is drawn: transparent margins cost the graphics card as much as anything else.</summary>
+    private void AddVisible(Raster raster, Rect area, Color tint)
+    {
+        var part = raster.Visible;
+        if (!part.IsEmpty)
+            AddPart(raster, new Rect(area.PointAt(part.Min), area.Size * part.Size), part, Tint(tint));
     }
 
     private void AddPart(Raster raster, Rect area, Rect part, uint tint)

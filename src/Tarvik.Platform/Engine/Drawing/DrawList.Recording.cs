@@ -57,9 +57,7 @@ public sealed partial class DrawList
 
         if (cache.GetReady(picture, wanted) is not { } raster)
             return false;
-        var part = raster.Visible;
-        if (!part.IsEmpty)
-            AddPart(raster, new Rect(area.PointAt(part.Min), area.Size * part.Size), part, Tint(tint));
+        AddVisible(raster, area, tint);
         return true;
     }
 

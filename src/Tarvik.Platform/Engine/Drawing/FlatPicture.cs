@@ -83,8 +83,7 @@ internal sealed class FlatPicture : Picture
     private static void PaintSliced(SKCanvas canvas, SlicedPicture sliced, in Layer layer, Matrix3x2 place)
     {
         var (area, whole, size) = (layer.Area, sliced.Whole, sliced.Whole.Size);
-        var room = area.Size / Vector2.Max(sliced.LowBorder + sliced.HighBorder, new(float.Epsilon));
-        var scale = MathF.Min(sliced.Scale, MathF.Min(room.X, room.Y));
+        var scale = sliced.BorderScaleIn(area);
         ReadOnlySpan<Vector2> stops = [area.Min, area.Min + sliced.LowBorder * scale, area.Max - sliced.HighBorder * scale, area.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, sliced.LowBorder / size, Vector2.One - sliced.HighBorder / size, Vector2.One];
         for (var row = 0; row < 3; row++)

@@ -48,6 +48,16 @@ internal sealed class SlicedPicture(Picture whole, Vector2 lowBorder, Vector2 hi
 
     public float Scale => scale;
 
+    /// <summary>
+    /// What the borders are scaled by when it is drawn over an area. Borders that do not fit shrink on both axes alike, so
+    /// that round corners stay round.
+    /// </summary>
+    public float BorderScaleIn(Rect area)
+    {
+        var room = area.Size / Vector2.Max(LowBorder + HighBorder, new(float.Epsilon));
+        return MathF.Min(scale, MathF.Min(room.X, room.Y));
+    }
+
     internal override void Paint(SKCanvas canvas)
     {
         canvas.Scale(scale);
