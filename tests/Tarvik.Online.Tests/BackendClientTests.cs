@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tarvik.Platform.Services.Backend;
 using Tarvik.Protocol.Accounts;
 using Tarvik.Protocol.Commerce;
@@ -85,6 +86,30 @@ public sealed class BackendClientTests : IDisposable
         using var next = NewClient();
         Assert.Empty(Pumped(next).DurableRequests);
         world.RunUntil(() => player.Client.IsAvailable);
+        Assert.Equal(900, Coins);
+    }
+
+    [Fact]
+    public void A_durable_request_is_on_disk_before_it_goes_out_and_goes_out_at_the_next_pump()
+    {
+        var network = world.NewNetwork();
+        var onDisk = new List<int>();
+        network.Outgoing = request =>
+        {
+            if (request is BuyVirtualGoodsRequest)
+                onDisk.Add(JsonSerializer.Deserialize<List<string>>(File.ReadAllText(Path.Combine(world.Folder, "unsent-requests.json")))!.Count);
+            return Fate.Pass;
+        };
+        using var client = new BackendClient(player.Client.Address, world.Time, world.Folder, network.Connect);
+        client.Send(player.Token.ToRequest());
+        world.RunUntil(() => Pumped(client).IsAuthenticated);
+
+        client.SendDurable(BuyPack);
+        Assert.Empty(onDisk);
+        client.Pump();
+
+        Assert.Equal([1], onDisk);
+        world.RunUntil(() => Pumped(client).DurableRequests.Count == 0);
         Assert.Equal(900, Coins);
     }
 

@@ -43,7 +43,14 @@ internal sealed class JsonFile<T>(string path)
 
     /// <summary>As <see cref="WriteIfPossible"/>, on another thread: for a copy that may lag the truth for a moment.</summary>
     /// <param name="value">Not to be changed after: it is written later.</param>
-    public void WriteBehind(T value) => WritesBehind.Queue(path, () => StoreIfPossible(value));
+    /// <param name="written">
+    /// Called on that thread once the value is on disk, or found not to fit on it; never if a later write takes its place.
+    /// </param>
+    public void WriteBehind(T value, Action? written = null) => WritesBehind.Queue(path, () =>
+    {
+        StoreIfPossible(value);
+        written?.Invoke();
+    });
 
     /// <summary>Returns once what was written behind is on disk.</summary>
     public void FinishWrites() => WritesBehind.Finish(path);

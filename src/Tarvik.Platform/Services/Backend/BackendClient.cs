@@ -37,6 +37,8 @@ public sealed partial class BackendClient(
             OnDurableQueueLoaded?.Invoke();
         }
 
+        SendStored();
+
         // One message a frame: a scene that it calls for is then in place, with its listeners, before the next.
         while (link is not null && link.TryReceive(out var bytes))
         {

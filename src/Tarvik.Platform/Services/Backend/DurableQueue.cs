@@ -24,16 +24,37 @@ internal sealed class DurableQueue(string? folder)
         }
     }
 
-    /// <summary>On disk when it returns. A disk that fails costs only the copy: the requests still go out from memory.</summary>
-    public void Save(IEnumerable<PendingRequest> requests) => file?.WriteIfPossible(Copy(requests));
+    /// <summary>
+    /// On disk when it returns, and each request marked as kept. A disk that fails costs only the copy: the requests still
+    /// go out from memory.
+    /// </summary>
+    public void Save(IReadOnlyList<PendingRequest> requests)
+    {
+        file?.WriteIfPossible(Copy(requests));
+        Keep(requests);
+    }
 
     /// <summary>
-    /// On disk a moment later: for when requests have only been answered. Should the process end before, the next run sends
-    /// an answered one again, and the backend, which takes a request once, replies as it did.
+    /// On disk a moment later, written on another thread, which marks each request as kept. Should the process end before,
+    /// a request not yet kept was not yet sent either, and one that has only been answered is sent again by the next run;
+    /// the backend, which takes a request once, replies as it did.
     /// </summary>
-    public void SaveBehind(IEnumerable<PendingRequest> requests) => file?.WriteBehind(Copy(requests));
+    /// <param name="requests">Not to be changed after.</param>
+    public void SaveBehind(IReadOnlyList<PendingRequest> requests)
+    {
+        if (file is null)
+            Keep(requests);
+        else
+            file.WriteBehind(Copy(requests), () => Keep(requests));
+    }
 
     public void FinishWrites() => file?.FinishWrites();
+
+    private static void Keep(IReadOnlyList<PendingRequest> requests)
+    {
+        foreach (var request in requests)
+            request.IsKept = true;
+    }
 
     private static List<string> Copy(IEnumerable<PendingRequest> requests) =>
         [.. requests.Select(request => Encoding.UTF8.GetString(request.Bytes))];
