@@ -104,7 +104,9 @@ internal sealed class WindowedGame : StageDriver, IDisposable
         if (isShown)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            var cost = game.Window.RunFrame(FrameSeconds);
+            // Pictures one after another are made as the game makes them when it runs behind: each while the graphics
+            // card draws the last.
+            var cost = game.Window.RunFrame(FrameSeconds, showsLater: FramesPerPicture == 1);
             OnPicture?.Invoke(cost, GC.GetAllocatedBytesForCurrentThread() - before);
         }
         else

@@ -15,6 +15,7 @@ internal sealed class NativeWindow : IDisposable
     private const string NoOpenGl = "Tarvik needs OpenGL, which this machine's graphics driver does not offer.";
 
     private readonly Microsoft.Xna.Framework.Game shell;
+    private readonly nint glFlush;
     private bool isShown;
 
     public NativeWindow(string title, bool waitsForDisplay)
@@ -32,6 +33,8 @@ internal sealed class NativeWindow : IDisposable
         var size = Letterbox.OpeningOn(screen.Width, screen.Height);
         shell.Window.Title = title;
         Device = Require(NoOpenGl, () => CreateDevice(size, waitsForDisplay));
+        glFlush = Require(NoOpenGl, () => Sdl.GetGlFunction("glFlush") is not 0 and var flush ? flush
+            : throw new InvalidOperationException("The OpenGL driver has no glFlush."));
         shell.Window.AllowUserResizing = true;
         Sdl.SetWindowSize(Handle, size.Width, size.Height);
         Sdl.SetWindowMinimumSize(Handle, 180, 320);
@@ -49,6 +52,9 @@ internal sealed class NativeWindow : IDisposable
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (width, height);
         return Letterbox.In(width, height);
     }
+
+    /// <summary>Has the graphics card start on what it has been given, and returns without waiting for it.</summary>
+    public unsafe void Flush() => ((delegate* unmanaged<void>)glFlush)();
 
     /// <summary>The window first appears with its first frame, so it is never seen empty.</summary>
     public void Present()

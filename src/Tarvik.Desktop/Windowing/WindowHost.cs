@@ -10,7 +10,10 @@ namespace Tarvik.Desktop.Windowing;
 
 /// <summary>What a frame cost.</summary>
 /// <param name="Update">Input and the stage's own frame.</param>
-/// <param name="Whole">That, and drawing it up to the moment it is on screen.</param>
+/// <param name="Whole">
+/// That, and drawing it up to the moment it is on screen; or, for a frame that is shown later, until it is with the graphics
+/// card and the last is on screen.
+/// </param>
 public readonly record struct FrameCost(TimeSpan Update, TimeSpan Whole, int DrawCalls);
 
 /// <summary>Runs the current stage in the game's window. All of a process's windows must be used from the same thread.</summary>
@@ -25,6 +28,9 @@ public sealed class WindowHost : IDisposable
     private readonly DrawList drawList = new(refinesInBackground: true);
     private Task<Texture>? icon = Task.Run(() => Texture.Of(Art.Named("app-icon"), IconSide, IconSide));
     private string shownScene = "";
+
+    /// <summary>The last frame is with the graphics card, to be drawn while the next is made and shown before that one.</summary>
+    private bool isShowDue;
 
     /// <param name="isUncapped">Does not wait for the display's refresh, as a measurement needs.</param>
     /// <exception cref="NoWindowException">There is no display, or no OpenGL.</exception>
@@ -43,11 +49,15 @@ public sealed class WindowHost : IDisposable
         while (!Stage.Current.IsQuitRequested)
         {
             var now = watch.Elapsed;
-            RunFrame((float)(now - last).TotalSeconds);
+            RunFrame((float)(now - last).TotalSeconds, showsLater: true);
             last = now;
 
-            // Frames keep to a timetable, so that oversleeping does not add up; a late frame starts a new one.
+            // Frames keep to a timetable, so that oversleeping does not add up; a late frame starts a new one. One with
+            // time to spare is shown before the wait; a late one while the next is made, which the graphics card would
+            // otherwise wait for.
             due += TimeSpan.FromSeconds(1.0 / (Stage.Current.IsPaused ? PausedFrameRate : Clock.TargetFrameRate));
+            if (due > watch.Elapsed)
+                ShowDueFrame();
             var spare = due - watch.Elapsed;
             if (spare > TimeSpan.Zero)
                 Thread.Sleep(spare);
@@ -57,21 +67,40 @@ public sealed class WindowHost : IDisposable
     }
 
     /// <summary>Runs and shows one frame, in which <paramref name="seconds"/> pass on the stage.</summary>
-    public FrameCost RunFrame(float seconds)
+    /// <param name="showsLater">
+    /// Leaves it with the graphics card, which draws it while the next frame is made, and shows it then, or at
+    /// <see cref="ShowDueFrame"/>: for frames that follow each other without a pause, each of which then costs the longer
+    /// of the card's share and the game's rather than both.
+    /// </param>
+    public FrameCost RunFrame(float seconds, bool showsLater = false)
     {
         var (stage, start) = (Stage.Current, Stopwatch.GetTimestamp());
+
+        // Started here rather than when it was made, so that it overlaps the making of this frame and nothing else.
+        if (isShowDue)
+            window.Flush();
         EventPump.Drain(stage, window.FollowSize());
         stage.RunFrame(seconds);
         var update = Stopwatch.GetElapsedTime(start);
 
         sound.Play(Mixer.Voices, isMuted: stage.IsPaused);
         if (!stage.IsPaused)
-            Show(stage);
+            Show(stage, showsLater);
+        else
+            ShowDueFrame();
         return new FrameCost(update, Stopwatch.GetElapsedTime(start), drawList.Batches.Length);
     }
 
     /// <summary>Shows the stage as it stands, without running a frame.</summary>
-    public void Redraw() => Show(Stage.Current);
+    public void Redraw() => Show(Stage.Current, showsLater: false);
+
+    /// <summary>Shows the frame that the graphics card was left drawing, if there is one.</summary>
+    public void ShowDueFrame()
+    {
+        if (isShowDue)
+            window.Present();
+        isShowDue = false;
+    }
 
     public void Dispose()
     {
@@ -80,7 +109,7 @@ public sealed class WindowHost : IDisposable
         window.Dispose();
     }
 
-    private void Show(Stage stage)
+    private void Show(Stage stage, bool showsLater)
     {
         if (icon is { IsCompletedSuccessfully: true })
         {
@@ -91,8 +120,11 @@ public sealed class WindowHost : IDisposable
         var box = window.FollowSize();
         drawList.Begin(box.Width, box.Height);
         stage.Draw(drawList);
+        ShowDueFrame();
         renderer.Render(drawList, box);
-        window.Present();
+        if (!showsLater)
+            window.Present();
+        isShowDue = showsLater;
 
         // What a process outside learns, from the log, of when a scene is on the screen and takes input.
         if (Scene.Name != shownScene)

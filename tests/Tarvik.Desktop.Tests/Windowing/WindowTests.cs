@@ -46,6 +46,23 @@ public sealed class WindowTests(WindowThread thread) : IClassFixture<WindowThrea
     });
 
     [Fact]
+    public Task A_frame_shown_later_is_on_screen_once_the_next_is_made_or_when_asked() => thread.Run(window =>
+    {
+        Ui.Canvas(Ui.Box(Color.Red).Fill().Keep(out var box)).Spawn();
+        RunUntil(window, () => thread.Screen.Capture()(270, 480) == Color.Red);
+
+        box.Color = Color.Blue;
+        window.RunFrame(0, showsLater: true);
+        Assert.False(SpinWait.SpinUntil(() => thread.Screen.Capture()(270, 480) != Color.Red, TimeSpan.FromSeconds(0.5)));
+
+        box.Color = Color.Green;
+        window.RunFrame(0, showsLater: true);
+        Assert.True(SpinWait.SpinUntil(() => thread.Screen.Capture()(270, 480) == Color.Blue, TimeSpan.FromSeconds(30)));
+        window.ShowDueFrame();
+        Assert.True(SpinWait.SpinUntil(() => thread.Screen.Capture()(270, 480) == Color.Green, TimeSpan.FromSeconds(30)));
+    });
+
+    [Fact]
     public Task Clicks_keys_and_the_wheel_all_arrive_though_they_fall_between_two_frames() => thread.Run(window =>
     {
         var (clicks, submitted) = (0, "");
