@@ -29,7 +29,7 @@ public sealed class WindowHost : IDisposable
     private Task<Texture>? icon = Task.Run(() => Texture.Of(Art.Named("app-icon"), IconSide, IconSide));
     private string shownScene = "";
 
-    /// <summary>The last frame is with the graphics card, to be drawn while the next is made and shown before that one.</summary>
+    /// <summary>The last frame is with the graphics card, to be drawn while the next is drawn here and shown before it.</summary>
     private bool isShowDue;
 
     /// <param name="isUncapped">Does not wait for the display's refresh, as a measurement needs.</param>
@@ -53,8 +53,8 @@ public sealed class WindowHost : IDisposable
             last = now;
 
             // Frames keep to a timetable, so that oversleeping does not add up; a late frame starts a new one. One with
-            // time to spare is shown before the wait; a late one while the next is made, which the graphics card would
-            // otherwise wait for.
+            // time to spare is shown before the wait; a late one once the next is drawn, which would otherwise wait for
+            // the graphics card.
             due += TimeSpan.FromSeconds(1.0 / (Stage.Current.IsPaused ? PausedFrameRate : Clock.TargetFrameRate));
             if (due > watch.Elapsed)
                 ShowDueFrame();
@@ -68,17 +68,13 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>Runs and shows one frame, in which <paramref name="seconds"/> pass on the stage.</summary>
     /// <param name="showsLater">
-    /// Leaves it with the graphics card, which draws it while the next frame is made, and shows it then, or at
+    /// Leaves it with the graphics card, which draws it while the next frame is drawn here, and shows it then, or at
     /// <see cref="ShowDueFrame"/>: for frames that follow each other without a pause, each of which then costs the longer
-    /// of the card's share and the game's rather than both.
+    /// of the card's share and the drawing's rather than both.
     /// </param>
     public FrameCost RunFrame(float seconds, bool showsLater = false)
     {
         var (stage, start) = (Stage.Current, Stopwatch.GetTimestamp());
-
-        // Started here rather than when it was made, so that it overlaps the making of this frame and nothing else.
-        if (isShowDue)
-            window.Flush();
         EventPump.Drain(stage, window.FollowSize());
         stage.RunFrame(seconds);
         var update = Stopwatch.GetElapsedTime(start);
@@ -117,6 +113,10 @@ public sealed class WindowHost : IDisposable
             icon = null;
         }
 
+        // Started only now, so that it overlaps the drawing of this frame and nothing else, and the stage runs its frame
+        // with every core to spare.
+        if (isShowDue)
+            window.Flush();
         var box = window.FollowSize();
         drawList.Begin(box.Width, box.Height);
         stage.Draw(drawList);
