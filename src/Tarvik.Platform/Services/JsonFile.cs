@@ -41,27 +41,37 @@ internal sealed class JsonFile<T>(string path)
         StoreIfPossible(value);
     }
 
-    /// <summary>As <see cref="WriteIfPossible"/>, on another thread: for a copy that may lag the truth for a moment.</summary>
-    /// <param name="value">Not to be changed after: it is written later.</param>
+    /// <summary>
+    /// As <see cref="WriteIfPossible"/>, on another thread: for a copy that may lag the truth for a moment. The value is
+    /// put in words here, so that the other thread only writes, and keeps nothing of it.
+    /// </summary>
     /// <param name="written">
     /// Called on that thread once the value is on disk, or found not to fit on it; never if a later write takes its place.
     /// </param>
-    public void WriteBehind(T value, Action? written = null) => WritesBehind.Queue(path, () =>
+    public void WriteBehind(T value, Action? written = null)
     {
-        StoreIfPossible(value);
-        written?.Invoke();
-    });
+        var content = Serialized(value);
+        WritesBehind.Queue(path, () =>
+        {
+            StoreIfPossible(content);
+            written?.Invoke();
+        });
+    }
 
     /// <summary>Returns once what was written behind is on disk.</summary>
     public void FinishWrites() => WritesBehind.Finish(path);
 
-    private void Store(T value) => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(value, Strict));
+    private static byte[] Serialized(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Strict);
 
-    private void StoreIfPossible(T value)
+    private void Store(T value) => AtomicFile.Write(path, Serialized(value));
+
+    private void StoreIfPossible(T value) => StoreIfPossible(Serialized(value));
+
+    private void StoreIfPossible(byte[] content)
     {
         try
         {
-            Store(value);
+            AtomicFile.Write(path, content);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
