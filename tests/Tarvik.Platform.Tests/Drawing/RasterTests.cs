@@ -132,6 +132,20 @@ public sealed class RasterTests
             $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 700 700' {root}><circle cx='350' cy='350' r='350'/></svg>");
     }
 
+    [Theory]
+    [InlineData(800, 450, 10_000, 800)]
+    [InlineData(300, 900, 10_000, 900)]
+    [InlineData(1000, 600, 900, 900)]
+    public void A_picture_larger_than_its_view_is_painted_only_as_finely_as_the_view_needs(
+        int width, int height, int shown, int texels)
+    {
+        var list = new DrawList();
+        list.Begin(width, height);
+        list.Draw(Swatches.Quarters, new Rect(width / 2 - shown / 2, height / 2 - shown / 2, shown, shown), Color.White);
+        list.DeliverPages(store);
+        Assert.InRange(store.WidestPatch, texels, texels * 1.42f + 4);
+    }
+
     [Fact]
     public void Every_art_file_draws_something() => Assert.Empty(Art.Names.AsParallel().Where(name =>
     {
@@ -162,11 +176,14 @@ public sealed class RasterTests
 
         public int Patches { get; private set; }
 
+        public int WidestPatch { get; private set; }
+
         public void Patch(Page page, int x, int y, int width, int height, byte[] pixels)
         {
             Assert.True(x + width <= page.Width && y + height <= page.Height);
             Pages.Add(page);
             Patches++;
+            WidestPatch = Math.Max(WidestPatch, width);
         }
 
         public void Drop(Page page) => Pages.Remove(page);

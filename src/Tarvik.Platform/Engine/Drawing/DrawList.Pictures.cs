@@ -29,7 +29,7 @@ public sealed partial class DrawList
         {
             var (whole, wanted) = picture is SlicedPicture near
                 ? SlicedRaster(near, area, shown, out _)
-                : (picture, SizeClass.For(picture, shown));
+                : (picture, SizeClass.For(picture, shown, View));
             cache.PaintAhead(whole, wanted);
             return;
         }
@@ -40,7 +40,7 @@ public sealed partial class DrawList
             return;
         }
 
-        AddVisible(cache.Get(picture, SizeClass.For(picture, shown)), area, tint);
+        AddVisible(cache.Get(picture, SizeClass.For(picture, shown, View)), area, tint);
     }
 
     /// <summary>Draws a free-form quad, such as a piece of a trail. The corners go round it, either way.</summary>
@@ -96,10 +96,10 @@ public sealed partial class DrawList
     }
 
     /// <param name="scale">What the borders are scaled by.</param>
-    private static (Picture Whole, SizeClass Wanted) SlicedRaster(SlicedPicture sliced, Rect area, Vector2 shown, out float scale)
+    private (Picture Whole, SizeClass Wanted) SlicedRaster(SlicedPicture sliced, Rect area, Vector2 shown, out float scale)
     {
         scale = sliced.BorderScaleIn(area);
-        return (sliced.Whole, SizeClass.For(sliced.Whole, shown / area.Size * sliced.Whole.Size * scale));
+        return (sliced.Whole, SizeClass.For(sliced.Whole, shown / area.Size * sliced.Whole.Size * scale, View));
     }
 
     /// <summary>Only the part that shows is drawn: transparent margins cost the graphics card as much as anything else.</summary>

@@ -48,7 +48,7 @@ public sealed partial class DrawList
         if (shown.X * shown.Y > mostPixels)
             return false;
 
-        var wanted = SizeClass.For(picture, shown);
+        var wanted = SizeClass.For(picture, shown, View);
         if (!isShown)
         {
             cache.PaintAhead(picture, wanted);

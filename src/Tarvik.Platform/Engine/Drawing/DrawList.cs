@@ -24,6 +24,8 @@ public sealed partial class DrawList(bool refinesInBackground = false)
 
     public int Height { get; private set; }
 
+    private Vector2 View => new(Width, Height);
+
     /// <summary>From local space to clip space, where the screen runs from -1 to 1 with Y up.</summary>
     public Matrix4x4 Transform
     {

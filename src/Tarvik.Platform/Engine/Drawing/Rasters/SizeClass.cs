@@ -14,8 +14,14 @@ internal readonly record struct SizeClass(int X, int Y)
     private const float LargestSide = 2880;
 
     /// <param name="shown">The pixels that the picture's width and height cover on screen.</param>
-    public static SizeClass For(Picture picture, Vector2 shown)
+    /// <param name="view">
+    /// The pixels of the view that it is drawn in. A picture larger than that is seen only in part, or flies past, as a puck
+    /// that is shot from behind the camera does: it is not worth a raster many times the size of the screen, which would be
+    /// painted and handed to the graphics card while the frame waits.
+    /// </param>
+    public static SizeClass For(Picture picture, Vector2 shown, Vector2 view)
     {
+        shown = Vector2.Min(shown, new(MathF.Max(view.X, view.Y)));
         if (shown.X * shown.Y < LargestOversampledArea)
             shown = new(Oversample(shown.X), Oversample(shown.Y));
         var coarsest = SmallestLength / MathF.Max(picture.Size.X, picture.Size.Y);
