@@ -12,7 +12,11 @@ internal static class ShotBuilder
         new SceneObject("Shot",
                 Ui.Group().At(RinkLayout.FarGoal).Keep(out var far),
                 Ui.Group().At(RinkLayout.NearGoal).Keep(out var near),
-                Ui.Group().At(RinkLayout.CentreIce).Keep(out var centre))
+                Ui.Group().At(RinkLayout.CentreIce).Keep(out var centre),
+
+                // The puck flies in from behind the camera, larger than the screen at first. Its faces, painted beforehand,
+                // stand in for a frame or two while they are painted at that size, which the frame would otherwise wait for.
+                Ui.Group(Slice(0), Slice(1)).At(RinkLayout.CentreIce).With(new PaintedAhead()))
             .With(new SlowMotion()).Keep(out var slowMotion)
             .With(new ShotSequence(Puck, far.Transform, near.Transform, centre.Transform, BannersBuilder.Goal, slowMotion));
 
