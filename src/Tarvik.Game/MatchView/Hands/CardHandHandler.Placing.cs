@@ -37,7 +37,7 @@ public sealed partial class CardHandHandler
 
     // A card cannot be opened while it is tweened, so one that is in its place, or on its way there, is left alone.
     private bool IsBoundFor(VisualCard card, Pose pose) => card.Transform.IsTweening()
-        ? flights.TryGetValue(card, out var flight) && flight.To == pose && !flight.Tweens.Any(tween => tween.IsOver)
+        ? flights.TryGetValue(card, out var flight) && flight.To == pose && !Array.Exists(flight.Tweens, static tween => tween.IsOver)
         : pose.IsHeldBy(card.Transform);
 
     private void Fly(VisualCard card, Pose to)
@@ -78,7 +78,7 @@ public sealed partial class CardHandHandler
 
     private sealed record Flight(Pose? To, params Tween[] Tweens);
 
-    private sealed record Pose(Vector3 Position, Vector3 Angles, float Scale)
+    private readonly record struct Pose(Vector3 Position, Vector3 Angles, float Scale)
     {
         public bool IsHeldBy(Transform card) =>
             IsNear(card.Position, Position) && IsNear(card.Angles, Angles) && IsNear(card.LocalScale, new Vector3(Scale));

@@ -12,9 +12,11 @@ public partial class GameViewV2
     private HurryUpBehaviour? hurryUpInstance;
     private bool isHurryUp;
 
+    // The text changes once a second, and is made only then.
+    private float shownSecondsLeft = float.NaN;
+
     // From the end of an own turn until it comes back with the next turn's timer. The next turn can be ours, and begin first.
     private bool isTimerStale;
-
 
     private bool HasTimeRunOut => !isTimerStale && Am.GetRemainingTurnTime() <= 0;
 
@@ -32,7 +34,8 @@ public partial class GameViewV2
         }
 
         var secondsLeft = Am.GetRemainingTurnTime();
-        stage.LblTimer.Text = TimerText(secondsLeft);
+        if (secondsLeft != shownSecondsLeft)
+            stage.LblTimer.Text = TimerText(shownSecondsLeft = secondsLeft);
         if (IsGameOverOnServer || !Am.IsPlayerTurn(LocalPlayerId))
             return;
 

@@ -10,7 +10,8 @@ namespace Tarvik.Platform.Engine.Tweens;
 public static class TweenControl
 {
     /// <summary>Tweens still waiting for their delay count too.</summary>
-    public static bool IsTweening(this ISceneNode target) => Stage.Shared<Tweener>().Any(tween => tween.BelongsTo(target));
+    public static bool IsTweening(this ISceneNode target) =>
+        Stage.Shared<Tweener>().Any(target, static (tween, target) => tween.BelongsTo(target));
 
     /// <param name="finish">Whether they jump to their end and report it, rather than stay where they are.</param>
     public static void StopTweens(this ISceneNode target, bool finish = false) =>

@@ -18,7 +18,17 @@ internal sealed class Tweener : IFrameSystem
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public bool Any(Predicate<Tween> matches) => tweens.Exists(tween => !tween.IsOver && matches(tween));
+    /// <summary>Takes what it matches against as a value, so that asking needs no closure: it is asked every frame.</summary>
+    public bool Any<T>(T against, Func<Tween, T, bool> matches)
+    {
+        foreach (var tween in tweens)
+        {
+            if (!tween.IsOver && matches(tween, against))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Passes over the tweens that the action itself makes.</summary>
     public void ForEach(Predicate<Tween> matches, Action<Tween> action) => tweens.FindAll(matches).ForEach(action);
