@@ -2,14 +2,15 @@ using Tarvik.Core.Cards.InPlay;
 using Tarvik.Core.Rules.Automation;
 using Tarvik.Core.Rules.Automation.Computer;
 using Tarvik.Core.Rules.Engine;
+using Tarvik.Core.Rules.Queries;
 using Tarvik.Core.Rules.State;
 using Tarvik.Core.Rules.Turns;
 
 namespace Tarvik.Benchmarks.Frames;
 
 /// <summary>
-/// The computer's choices, but it never shoots while it can play: it fills the ice, and then plays onto other cards: onto
-/// the opponent's, those that its card beats first, so that they clash and the ice stays full.
+/// The computer's choices, but it never shoots while it can play: it fills the ice, and then plays onto other cards: a card
+/// that can meet one of the opponent's, onto the one that it beats first, so that they clash and the ice stays full.
 /// </summary>
 internal sealed class CrowdingStrategy(int fullBoard) : IPlayStrategy
 {
@@ -25,8 +26,13 @@ internal sealed class CrowdingStrategy(int fullBoard) : IPlayStrategy
     public TurnMove ChooseMove(ActionManager am, IReadOnlyList<IInPlayCard> playable, bool canUseGoalie) =>
         computer.ChooseMove(am, playable, canUseGoalie) is TurnMove.UseGoalie ? TurnMove.UseGoalie : TurnMove.PlayCard;
 
-    public IInPlayCard? ChooseCard(ActionManager am, SelectCardEvent request, IReadOnlyList<IInPlayCard> candidates) =>
-        computer.ChooseCard(am, request, candidates);
+    public IInPlayCard? ChooseCard(ActionManager am, SelectCardEvent request, IReadOnlyList<IInPlayCard> candidates)
+    {
+        var choice = computer.ChooseCard(am, request, candidates);
+        if (request.Id != RequestIds.PlayCard || CardsOnIce(am.Board) < fullBoard || choice is null || CanClash(am, choice))
+            return choice;
+        return candidates.FirstOrDefault(card => CanClash(am, card)) ?? choice;
+    }
 
     public BoardSlot ChooseSlot(ActionManager am, SelectSlotEvent request, IReadOnlyList<BoardSlot> candidates)
     {
@@ -40,6 +46,9 @@ internal sealed class CrowdingStrategy(int fullBoard) : IPlayStrategy
         Clashes += IsOpponents(slot, request) ? 1 : 0;
         return slot;
     }
+
+    private static bool CanClash(ActionManager am, IInPlayCard card) =>
+        am.GetPlayableSlots(card).Any(slot => slot.Id < SlotsOnIce && slot.CurrentCard is { } met && met.PlayedBy != card.PlayedBy);
 
     private static bool IsOpponents(BoardSlot slot, SelectSlotEvent request) =>
         slot.CurrentCard is { } card && request.Card is { } played && card.PlayedBy != played.PlayedBy;

@@ -25,10 +25,13 @@ internal sealed class GameCases : IDisposable
 
     private const int IdleFrames = 90;
 
+    /// <summary>Longer than a glide, a turn of the camera or the flight of a shot.</summary>
+    private const float SettlingSeconds = 2;
+
     /// <summary>Of the nine on the ice: as full as the first period gets, when both play onto empty slots alone.</summary>
     private const int FullBoard = 5;
 
-    /// <summary>The computer may end periods and matches sooner than the answers are given; so many matches must do.</summary>
+    /// <summary>The computer may end periods and matches sooner than the clashes come; so many matches must do.</summary>
     private const int MostMatches = 10;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarvik-frames-");
@@ -87,25 +90,26 @@ internal sealed class GameCases : IDisposable
     }
 
     /// <summary>
-    /// Plays matches against the backend's computer and measures so many answers, each given on a full ice. The frames that
-    /// fill the ice, at the start and whenever a period or a match ends, do not count.
+    /// Plays matches against the backend's computer and measures the answers given on a full ice, until so many of them have
+    /// played onto one of the opponent's cards. The frames that fill the ice, at the start and whenever a period or a match
+    /// ends, do not count.
     /// </summary>
-    public FrameTally Clash(int answers)
+    public FrameTally Clash(int clashes)
     {
         game.TapNamed("Play tab");
         game.RunFor(1);
         var crowding = new CrowdingStrategy(FullBoard);
         var player = Play(crowding);
-        var (fewestOnIce, clashes) = (int.MaxValue, 0);
+        var (fewestOnIce, answers, clashed) = (int.MaxValue, 0, 0);
         var measured = Measure("match", tally =>
         {
-            for (var (answer, matches) = (0, 1); answer < answers;)
+            for (var matches = 1; clashed < clashes;)
             {
                 player.PlayUntil(() => CrowdingStrategy.CardsOnIce(player.Board) >= FullBoard);
                 if (player.IsOver)
                 {
                     if (++matches > MostMatches)
-                        throw new InvalidOperationException($"{MostMatches} matches gave {answer} answers on a full ice.");
+                        throw new InvalidOperationException($"{MostMatches} matches gave {clashed} clashes on a full ice.");
                     player.Leave();
                     game.RunUntil(() => Scene.Name == SceneNames.Menu, withinSeconds: 60);
                     player = Play(crowding);
@@ -119,11 +123,12 @@ internal sealed class GameCases : IDisposable
                     player.Answer();
                     player.AwaitQuestion();
                 });
-                (answer, clashes) = (answer + 1, clashes + crowding.Clashes - before);
+                (answers, clashed) = (answers + 1, clashed + crowding.Clashes - before);
             }
         });
         Figures.Print("match_cards_on_ice", fewestOnIce);
-        Figures.Print("match_clashes", clashes);
+        Figures.Print("match_answers", answers);
+        Figures.Print("match_clashes", clashed);
         return measured;
     }
 
@@ -142,7 +147,11 @@ internal sealed class GameCases : IDisposable
 
     private FrameTally Measure(string name, Action script) => Measure(name, tally => tally.Record(script));
 
-    /// <param name="script">Records, through the tally, the frames that count.</param>
+    /// <param name="script">
+    /// Records, through the tally, the frames that count. Those in which what it set going comes to rest count too: a list
+    /// that glides, the camera turning to the next turn, a shot on its way. Only then do the frames begin in which nothing
+    /// happens.
+    /// </param>
     private FrameTally Measure(string name, Action<FrameTally> script)
     {
         tally = new FrameTally(name);
@@ -150,6 +159,7 @@ internal sealed class GameCases : IDisposable
         try
         {
             script(tally);
+            tally.Record(() => game.RunFor(SettlingSeconds));
             tally.Idle(() => game.RunFrames(IdleFrames));
             return tally;
         }
