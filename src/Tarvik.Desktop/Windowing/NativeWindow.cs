@@ -16,6 +16,7 @@ internal sealed class NativeWindow : IDisposable
 
     private readonly Microsoft.Xna.Framework.Game shell;
     private readonly nint glFlush;
+    private readonly nint glFinish;
     private bool isShown;
 
     public NativeWindow(string title, bool waitsForDisplay)
@@ -33,8 +34,8 @@ internal sealed class NativeWindow : IDisposable
         var size = Letterbox.OpeningOn(screen.Width, screen.Height);
         shell.Window.Title = title;
         Device = Require(NoOpenGl, () => CreateDevice(size, waitsForDisplay));
-        glFlush = Require(NoOpenGl, () => Sdl.GetGlFunction("glFlush") is not 0 and var flush ? flush
-            : throw new InvalidOperationException("The OpenGL driver has no glFlush."));
+        glFlush = Require(NoOpenGl, () => GlFunction("glFlush"));
+        glFinish = Require(NoOpenGl, () => GlFunction("glFinish"));
         shell.Window.AllowUserResizing = true;
         Sdl.SetWindowSize(Handle, size.Width, size.Height);
         Sdl.SetWindowMinimumSize(Handle, 180, 320);
@@ -78,6 +79,9 @@ internal sealed class NativeWindow : IDisposable
         }
     }
 
+    /// <summary>Waits until the graphics card has done all that it was given.</summary>
+    public unsafe void Finish() => ((delegate* unmanaged<void>)glFinish)();
+
     public void Dispose() => shell.Dispose();
 
     // What a missing driver throws differs from one system to the next.
@@ -93,6 +97,9 @@ internal sealed class NativeWindow : IDisposable
             throw new NoWindowException(otherwise);
         }
     }
+
+    private static nint GlFunction(string name) => Sdl.GetGlFunction(name) is not 0 and var function ? function
+        : throw new InvalidOperationException($"The OpenGL driver has no {name}.");
 
     private GraphicsDevice CreateDevice(Letterbox size, bool waitsForDisplay)
     {

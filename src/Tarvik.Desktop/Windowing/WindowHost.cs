@@ -98,8 +98,13 @@ public sealed class WindowHost : IDisposable
         isShowDue = false;
     }
 
+    /// <summary>
+    /// The graphics card first finishes what it was given: a frame still on its way when the driver shuts down can leave the
+    /// software renderer's threads waiting for each other for ever, and the process with them.
+    /// </summary>
     public void Dispose()
     {
+        window.Finish();
         sound.Dispose();
         renderer.Dispose();
         window.Dispose();
