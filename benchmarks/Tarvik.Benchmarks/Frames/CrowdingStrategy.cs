@@ -48,7 +48,8 @@ internal sealed class CrowdingStrategy(int fullBoard) : IPlayStrategy
     }
 
     private static bool CanClash(ActionManager am, IInPlayCard card) =>
-        am.GetPlayableSlots(card).Any(slot => slot.Id < SlotsOnIce && slot.CurrentCard is { } met && met.PlayedBy != card.PlayedBy);
+        am.GetPlayableSlots(card)
+            .Any(slot => slot.Id < SlotsOnIce && slot.CurrentCard is { } met && met.PlayedBy != card.PlayedBy);
 
     private static bool IsOpponents(BoardSlot slot, SelectSlotEvent request) =>
         slot.CurrentCard is { } card && request.Card is { } played && card.PlayedBy != played.PlayedBy;

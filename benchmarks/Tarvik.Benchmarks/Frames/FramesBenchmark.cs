@@ -14,7 +14,10 @@ internal sealed class FramesBenchmark : IBenchmark
         var scale = count ?? 1;
         List<FrameTally> cases = [CrowdCase.Run(frames: 300 * scale)];
         using (var game = new GameCases())
-            cases.AddRange([game.Collection(drags: 8 * scale), game.PackOpening(packs: 1 + scale), game.Clash(clashes: 3 * scale)]);
+        {
+            cases.AddRange(
+                [game.Collection(drags: 8 * scale), game.PackOpening(packs: 1 + scale), game.Clash(clashes: 3 * scale)]);
+        }
 
         cases.ForEach(tally => tally.PrintFigures());
         Figures.Print("update_ms_p99", cases.Max(tally => tally.UpdateMsP99));

@@ -37,7 +37,8 @@ public sealed partial class CardHandHandler
 
     // A card cannot be opened while it is tweened, so one that is in its place, or on its way there, is left alone.
     private bool IsBoundFor(VisualCard card, Pose pose) => card.Transform.IsTweening()
-        ? flights.TryGetValue(card, out var flight) && flight.To == pose && !Array.Exists(flight.Tweens, static tween => tween.IsOver)
+        ? flights.TryGetValue(card, out var flight) && flight.To == pose
+            && !Array.Exists(flight.Tweens, static tween => tween.IsOver)
         : pose.IsHeldBy(card.Transform);
 
     private void Fly(VisualCard card, Pose to)
